@@ -1,0 +1,27 @@
+namespace Engine;
+
+/// <summary>The current world's preference store. It is saved on request and when the world ends.</summary>
+public static class Prefs
+{
+    private static PreferenceStore Store => World.Current.Preferences;
+
+    public static bool Has(string key) => Store.Has(key);
+
+    public static int GetInt(string key, int fallback = 0) => Store.Get(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0f) => Store.Get(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Store.Get(key, fallback);
+
+    public static void SetInt(string key, int value) => Store.Set(key, value);
+
+    public static void SetFloat(string key, float value) => Store.Set(key, value);
+
+    public static void SetString(string key, string? value) => Store.Set(key, value ?? "");
+
+    public static void Delete(string key) => Store.Delete(key);
+
+    public static void Clear() => Store.Clear();
+
+    public static void Save() => Store.Save();
+}

@@ -1,0 +1,67 @@
+namespace Engine;
+
+/// <summary>The handle of a frame-stepped routine.</summary>
+public sealed class Routine
+{
+    private readonly IEnumerator<Wait> _steps;
+    private readonly FrameClock _clock;
+    private readonly int _activation;
+    private Wait _wait;
+    private double _dueTime;
+    private int _waitFrame;
+    private bool _ended;
+
+    internal Routine(Component host, IEnumerator<Wait> steps, FrameClock clock)
+    {
+        (Host, _steps, _clock) = (host, steps, clock);
+        _activation = host.Activation;
+        _ended = !host.Owner.IsActiveInHierarchy;
+    }
+
+    public bool IsRunning => !_ended && !Host.IsDestroyed && Host.Activation == _activation;
+
+    internal Component Host { get; }
+
+    public void Stop() => _ended = true;
+
+    internal void Resume(bool endOfFrame)
+    {
+        if (!IsRunning || endOfFrame != (_wait.Kind == Wait.WaitKind.EndOfFrame))
+        {
+            return;
+        }
+
+        try
+        {
+            if (IsDue())
+            {
+                _ended |= !_steps.MoveNext();
+                _wait = _ended ? default : _steps.Current;
+                _waitFrame = _clock.Frame;
+                _dueTime = FrameClock.After(_wait.Kind == Wait.WaitKind.Seconds ? _clock.Time : _clock.UnscaledTime, _wait.Duration);
+            }
+        }
+        catch (Exception failure)
+        {
+            _ended = true;
+            Log.Failure(failure);
+        }
+    }
+
+    internal void Begin()
+    {
+        _waitFrame = -1;
+        Resume(endOfFrame: false);
+    }
+
+    private bool IsDue() => _wait.Kind switch
+    {
+        Wait.WaitKind.EndOfFrame => true,
+        Wait.WaitKind.Routine => !((Routine)_wait.Subject!).IsRunning,
+        _ when _waitFrame == _clock.Frame => false,
+        Wait.WaitKind.Seconds => _clock.Time >= _dueTime,
+        Wait.WaitKind.UnscaledSeconds => _clock.UnscaledTime >= _dueTime,
+        Wait.WaitKind.Condition => ((Func<bool>)_wait.Subject!)(),
+        _ => true,
+    };
+}
