@@ -1,0 +1,9 @@
+namespace Engine.Rendering;
+
+/// <summary>One run of triangles with one look.</summary>
+/// <param name="Mesh">Where the triangles are; none when they are in the frame's stream.</param>
+/// <param name="Bounds">The box around them in the world.</param>
+/// <param name="IsScenery">It has never moved, so its shadow is worth keeping from frame to frame.</param>
+public readonly record struct DrawItem(
+    Mesh? Mesh, int FirstIndex, int IndexCount, Matrix4x4 Placement, Bounds Bounds, Surface Surface, bool CastsShadow,
+    bool IsScenery);

@@ -1,0 +1,6 @@
+namespace Engine.Rendering;
+
+/// <summary>The bones that carry one vertex, up to four, with weights that add up to 1.</summary>
+public readonly record struct BoneWeight(
+    int Bone0, float Weight0 = 1, int Bone1 = 0, float Weight1 = 0, int Bone2 = 0, float Weight2 = 0, int Bone3 = 0,
+    float Weight3 = 0);

@@ -1,0 +1,10 @@
+namespace Engine.Rendering;
+
+/// <summary>The channels that a texture keeps.</summary>
+public enum TextureFormat
+{
+    Rgba,
+
+    /// <summary>Every pixel is opaque, whatever is written.</summary>
+    Rgb,
+}
