@@ -35,7 +35,8 @@ public sealed class Routine
         {
             if (IsDue())
             {
-                _ended |= !_steps.MoveNext();
+                // The step may stop its own routine, so the flag is read only after it.
+                _ended = !_steps.MoveNext() || _ended;
                 _wait = _ended ? default : _steps.Current;
                 _waitFrame = _clock.Frame;
                 _dueTime = FrameClock.After(_wait.Kind == Wait.WaitKind.Seconds ? _clock.Time : _clock.UnscaledTime, _wait.Duration);
