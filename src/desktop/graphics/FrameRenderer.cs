@@ -1,0 +1,72 @@
+using Engine.Rendering;
+using Silk.NET.OpenGL;
+
+namespace Desktop.Graphics;
+
+/// <summary>Draws the current world into the window's back buffer. All that it makes goes with the OpenGL context.</summary>
+internal sealed class FrameRenderer
+{
+    private readonly GL _gl;
+    private readonly DrawList _list = new();
+    private readonly GpuAssets _assets;
+    private readonly ShadowMap _shadows;
+    private readonly SceneTarget _target;
+    private readonly ScenePass _scene;
+    private readonly OverlayPass _overlay;
+
+    public FrameRenderer(GL gl)
+    {
+        _gl = gl;
+        _assets = new GpuAssets(gl);
+        _shadows = new ShadowMap(gl, _assets);
+        _target = new SceneTarget(gl);
+        _scene = new ScenePass(gl, _assets);
+        _overlay = new OverlayPass(gl, _assets);
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, gl.GenBuffer());
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.ClearColor(0, 0, 0, 1);
+    }
+
+    public void Draw(int width, int height)
+    {
+        if (Camera.Main is { } camera)
+        {
+            _list.Gather(camera);
+            DrawScene(width, height);
+        }
+        else
+        {
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            _gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        Overlay overlay = World.Current.Service<Overlay>();
+        overlay.Paint();
+        _overlay.Draw(overlay, width, height);
+        _assets.EndFrame();
+    }
+
+    /// <summary>The back buffer as it stands.</summary>
+    public Texture Read(int width, int height)
+    {
+        var pixels = new Pixel[width * height];
+        _gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        var picture = new Texture(width, height, TextureFormat.Rgb);
+        picture.SetPixels(pixels);
+        return picture;
+    }
+
+    private void DrawScene(int width, int height)
+    {
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.DepthMask(true);
+        _gl.Disable(EnableCap.Blend);
+        _assets.BeginFrame(_list);
+        _shadows.Draw(_list);
+        _gl.BufferData<FrameUniforms>(BufferTargetARB.UniformBuffer, [new(_list, _shadows)], BufferUsageARB.StreamDraw);
+        _target.Begin(width, height);
+        _scene.Draw(_list);
+        _target.ResolveToWindow();
+    }
+}

@@ -1,0 +1,38 @@
+using Engine.Rendering;
+using Silk.NET.OpenGL;
+
+namespace Desktop.Graphics;
+
+/// <summary>The meshes, textures and streamed triangles that the passes of a frame draw from.</summary>
+internal sealed class GpuAssets(GL gl)
+{
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(gl, mesh));
+    private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(gl, texture));
+    private readonly GeometryBuffer _stream = new(gl);
+
+    public void BeginFrame(DrawList list) => _stream.Fill(list.Stream);
+
+    public void EndFrame()
+    {
+        _meshes.EndFrame();
+        _textures.EndFrame();
+    }
+
+    public void Bind(Texture texture) => _textures[texture].Bind();
+
+    /// <summary>Draws an item's triangles with the program in use, leaving out those beyond the clip space.</summary>
+    public void Draw(in DrawItem item, in Matrix4x4 worldToClip)
+    {
+        // The world is left-handed, so a face is clockwise from the front unless its object is mirrored.
+        gl.FrontFace(item.Placement.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        gl.Switch(EnableCap.CullFace, !item.Surface.Material.DoubleSided);
+        if (item.Mesh is null)
+        {
+            _stream.Draw(item.FirstIndex, item.IndexCount);
+        }
+        else
+        {
+            _meshes[item.Mesh].Draw(item.FirstIndex, item.IndexCount, new Frustum(item.Placement * worldToClip));
+        }
+    }
+}

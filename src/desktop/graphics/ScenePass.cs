@@ -1,0 +1,71 @@
+using Engine.Rendering;
+using Silk.NET.OpenGL;
+
+namespace Desktop.Graphics;
+
+/// <summary>Draws what the camera sees: solids from near to far, the sky, glass from far to near, then what goes on top.</summary>
+internal sealed class ScenePass(GL gl, GpuAssets assets)
+{
+    private readonly SurfacePainter _painter = new(gl, assets);
+    private readonly ShaderProgram _sky = new(gl, "sky");
+    private readonly uint _noVertices = gl.GenVertexArray();
+    private readonly List<(float Rank, int Item)> _order = [];
+
+    public void Draw(DrawList list)
+    {
+        DrawItems(list, onTop: false, opaque: true);
+        DrawSky();
+        DrawItems(list, onTop: false, opaque: false);
+        if (HasItemsOnTop(list))
+        {
+            gl.DepthMask(true);
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+            DrawItems(list, onTop: true, opaque: true);
+            DrawItems(list, onTop: true, opaque: false);
+        }
+    }
+
+    private static bool HasItemsOnTop(DrawList list)
+    {
+        foreach (ref readonly DrawItem item in list.Items)
+        {
+            if (item.Surface.Material.OnTop)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void DrawItems(DrawList list, bool onTop, bool opaque)
+    {
+        _order.Clear();
+        for (int i = 0; i < list.Items.Length; i++)
+        {
+            ref readonly DrawItem item = ref list.Items[i];
+            Material material = item.Surface.Material;
+            if (material.OnTop == onTop && material.Blending == Blending.Opaque == opaque && list.Frustum.Touches(item.Bounds))
+            {
+                float distance = Vector3.Distance(item.Bounds.Center, list.Eye);
+                _order.Add((opaque ? distance : -distance, i));
+            }
+        }
+
+        _order.Sort();
+        foreach ((_, int index) in _order)
+        {
+            _painter.Draw(list.Items[index], list.WorldToClip);
+        }
+    }
+
+    private void DrawSky()
+    {
+        _sky.Use();
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+        gl.DepthMask(false);
+        gl.BindVertexArray(_noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Desktop.Graphics;
+
+/// <summary>The switches of the surface shader. Each mix is a program of its own, so that no pixel pays for what it lacks.</summary>
+[Flags]
+internal enum SurfaceFeatures
+{
+    None = 0,
+    Lit = 1,
+    Textured = 2,
+    Blended = 4,
+    Dissolving = 8,
+}

@@ -1,0 +1,66 @@
+using Engine.Rendering;
+using Silk.NET.OpenGL;
+
+namespace Desktop.Graphics;
+
+/// <summary>Draws one item with the shader and the settings that its surface asks for.</summary>
+internal sealed class SurfacePainter(GL gl, GpuAssets assets)
+{
+    private readonly Dictionary<SurfaceFeatures, ShaderProgram> _programs = [];
+
+    public void Draw(in DrawItem item, in Matrix4x4 worldToClip)
+    {
+        // An object scaled to nothing has no inverse, and nothing to show.
+        if (!Matrix4x4.Invert(item.Placement, out Matrix4x4 inverse))
+        {
+            return;
+        }
+
+        Surface surface = item.Surface;
+        Material material = surface.Material;
+        ShaderProgram program = ProgramFor(FeaturesOf(surface));
+        program.Use();
+        program.Set("placement", item.Placement);
+        program.Set("normalPlacement", Matrix4x4.Transpose(inverse));
+        program.Set("texturePlacement", surface.TexturePlacement);
+        program.Set("tint", surface.Color);
+        program.Set("emission", surface.Emission);
+        program.Set("gloss", material.Gloss);
+        program.Set("fogShare", material.Fog);
+        program.Set("drain", Drain(surface.Color));
+        program.Set("dissolve", surface.Dissolve);
+        program.Set("coverage", material.Blending == Blending.Additive ? 0 : 1);
+        if (surface.Texture is not null)
+        {
+            assets.Bind(surface.Texture);
+        }
+
+        gl.Switch(EnableCap.Blend, material.Blending != Blending.Opaque);
+        gl.DepthMask(material.Blending == Blending.Opaque);
+        assets.Draw(item, worldToClip);
+    }
+
+    /// <summary>How much hue a tint takes away: none when it is white or has a hue of its own, all from mid grey down.</summary>
+    private static float Drain(Color tint)
+    {
+        float brightest = Math.Max(tint.R, Math.Max(tint.G, tint.B));
+        float chroma = brightest - Math.Min(tint.R, Math.Min(tint.G, tint.B));
+        return Math.Clamp(2 * (1 - brightest), 0, 1) * Math.Max(1 - 20 * chroma, 0);
+    }
+
+    private static SurfaceFeatures FeaturesOf(in Surface surface) =>
+        (surface.Material.Unlit ? 0 : SurfaceFeatures.Lit)
+        | (surface.Texture is null ? 0 : SurfaceFeatures.Textured)
+        | (surface.Material.Blending == Blending.Opaque ? 0 : SurfaceFeatures.Blended)
+        | (surface.Dissolve > 0 ? SurfaceFeatures.Dissolving : 0);
+
+    private ShaderProgram ProgramFor(SurfaceFeatures features)
+    {
+        if (!_programs.TryGetValue(features, out ShaderProgram? program))
+        {
+            _programs[features] = program = new ShaderProgram(gl, "surface", features.ToString().ToUpperInvariant().Split(", "));
+        }
+
+        return program;
+    }
+}

@@ -1,0 +1,22 @@
+// Put before every shader. FrameUniforms.cs fills the block and must list the same fields in the same order.
+layout(std140) uniform Frame
+{
+    mat4 worldToClip;
+    mat4 worldToShadow;
+    vec3 eye;
+    float fogStart;
+    vec3 toSun;
+    float fogDensity;
+    vec3 sunLight;
+    float shadowTexel;
+    vec3 skyLight;
+    float shadowRange;
+    vec4 groundLight;
+    vec4 fogColor;
+    vec4 skyTop;
+    vec4 skyMiddle;
+    vec4 horizon;
+    vec4 viewRight;
+    vec4 viewUp;
+    vec4 viewForward;
+};
