@@ -1,0 +1,175 @@
+namespace Tamrel.Tasks;
+
+/// <summary>A task that is polled each step until its callback answers true.</summary>
+public class TamTask(bool aIgnoreCycle) : ITask
+{
+    public delegate bool TaskProcess0();
+
+    private TaskProcess0? _process;
+
+    public bool IgnoreCycle { get; set; } = aIgnoreCycle;
+
+    public TamTask SetProcess(TaskProcess0 aProcess)
+    {
+        _process = aProcess;
+        return this;
+    }
+
+    public virtual bool Execute() => _process?.Invoke() ?? true;
+
+    public virtual void Release() => _process = null;
+}
+
+/// <summary>A polled task with one stored argument.</summary>
+public class TamTask<T1>(bool aIgnoreCycle) : TamTask(aIgnoreCycle)
+{
+    public delegate bool TaskProcess1(T1 aArg1);
+
+    protected T1 _arg1 = default!;
+    private TaskProcess1? _process;
+
+    public TamTask<T1> SetProcess(TaskProcess1 aProcess)
+    {
+        _process = aProcess;
+        return this;
+    }
+
+    public TamTask<T1> SetArguments(T1 aArg1)
+    {
+        _arg1 = aArg1;
+        return this;
+    }
+
+    public override bool Execute() => _process?.Invoke(_arg1) ?? true;
+
+    public override void Release()
+    {
+        base.Release();
+        _process = null;
+        _arg1 = default!;
+    }
+}
+
+/// <summary>A polled task with two stored arguments.</summary>
+public class TamTask<T1, T2>(bool aIgnoreCycle) : TamTask<T1>(aIgnoreCycle)
+{
+    public delegate bool TaskProcess2(T1 aArg1, T2 aArg2);
+
+    protected T2 _arg2 = default!;
+    private TaskProcess2? _process;
+
+    public TamTask<T1, T2> SetProcess(TaskProcess2 aProcess)
+    {
+        _process = aProcess;
+        return this;
+    }
+
+    public TamTask<T1, T2> SetArguments(T1 aArg1, T2 aArg2)
+    {
+        SetArguments(aArg1);
+        _arg2 = aArg2;
+        return this;
+    }
+
+    public override bool Execute() => _process?.Invoke(_arg1, _arg2) ?? true;
+
+    public override void Release()
+    {
+        base.Release();
+        _process = null;
+        _arg2 = default!;
+    }
+}
+
+/// <summary>A polled task with three stored arguments.</summary>
+public class TamTask<T1, T2, T3>(bool aIgnoreCycle) : TamTask<T1, T2>(aIgnoreCycle)
+{
+    public delegate bool TaskProcess3(T1 aArg1, T2 aArg2, T3 aArg3);
+
+    protected T3 _arg3 = default!;
+    private TaskProcess3? _process;
+
+    public TamTask<T1, T2, T3> SetProcess(TaskProcess3 aProcess)
+    {
+        _process = aProcess;
+        return this;
+    }
+
+    public TamTask<T1, T2, T3> SetArguments(T1 aArg1, T2 aArg2, T3 aArg3)
+    {
+        SetArguments(aArg1, aArg2);
+        _arg3 = aArg3;
+        return this;
+    }
+
+    public override bool Execute() => _process?.Invoke(_arg1, _arg2, _arg3) ?? true;
+
+    public override void Release()
+    {
+        base.Release();
+        _process = null;
+        _arg3 = default!;
+    }
+}
+
+/// <summary>A polled task with four stored arguments.</summary>
+public class TamTask<T1, T2, T3, T4>(bool aIgnoreCycle) : TamTask<T1, T2, T3>(aIgnoreCycle)
+{
+    public delegate bool TaskProcess4(T1 aArg1, T2 aArg2, T3 aArg3, T4 aArg4);
+
+    protected T4 _arg4 = default!;
+    private TaskProcess4? _process;
+
+    public TamTask<T1, T2, T3, T4> SetProcess(TaskProcess4 aProcess)
+    {
+        _process = aProcess;
+        return this;
+    }
+
+    public TamTask<T1, T2, T3, T4> SetArguments(T1 aArg1, T2 aArg2, T3 aArg3, T4 aArg4)
+    {
+        SetArguments(aArg1, aArg2, aArg3);
+        _arg4 = aArg4;
+        return this;
+    }
+
+    public override bool Execute() => _process?.Invoke(_arg1, _arg2, _arg3, _arg4) ?? true;
+
+    public override void Release()
+    {
+        base.Release();
+        _process = null;
+        _arg4 = default!;
+    }
+}
+
+/// <summary>A polled task with five stored arguments.</summary>
+public class TamTask<T1, T2, T3, T4, T5>(bool aIgnoreCycle) : TamTask<T1, T2, T3, T4>(aIgnoreCycle)
+{
+    public delegate bool TaskProcess5(T1 aArg1, T2 aArg2, T3 aArg3, T4 aArg4, T5 aArg5);
+
+    protected T5 _arg5 = default!;
+    private TaskProcess5? _process;
+
+    public TamTask<T1, T2, T3, T4, T5> SetProcess(TaskProcess5 aProcess)
+    {
+        _process = aProcess;
+        return this;
+    }
+
+    public TamTask<T1, T2, T3, T4, T5> SetArguments(T1 aArg1, T2 aArg2, T3 aArg3, T4 aArg4, T5 aArg5)
+    {
+        SetArguments(aArg1, aArg2, aArg3, aArg4);
+        _arg5 = aArg5;
+        return this;
+    }
+
+    public override bool Execute() => _process?.Invoke(_arg1, _arg2, _arg3, _arg4, _arg5) ?? true;
+
+    public override void Release()
+    {
+        base.Release();
+        _process = null;
+        _arg5 = default!;
+    }
+}
