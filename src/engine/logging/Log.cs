@@ -14,5 +14,6 @@ public static class Log
     /// <summary>An exception with its stack, as an error.</summary>
     public static void Failure(Exception failure) => Write(LogLevel.Error, failure.ToString());
 
-    public static void Write(LogLevel level, string message) => Written?.Invoke(new LogEntry(level, message));
+    public static void Write(LogLevel level, string message, SceneObject? subject = null) =>
+        Written?.Invoke(new LogEntry(level, message, subject));
 }
