@@ -28,6 +28,8 @@ public sealed class World : IDisposable
     /// <summary>Raised once as the world ends, while its objects still exist.</summary>
     public event Action? Quitting;
 
+    public event Action<bool>? PausedChanged;
+
     public static World Current => s_current ?? throw new InvalidOperationException("No world has been made.");
 
     public static bool HasCurrent => s_current is not null;
@@ -42,6 +44,20 @@ public sealed class World : IDisposable
         get;
         set => field = (Math.Max(value.Width, 1), Math.Max(value.Height, 1));
     } = (828, 1792);
+
+    /// <summary>The player has put the game away, by minimising its window for one; the host keeps it up to date.</summary>
+    public bool IsPaused
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Guarded.Run(() => PausedChanged?.Invoke(value));
+            }
+        }
+    }
 
     public int TargetFrameRate { get; set; } = 60;
 

@@ -1,0 +1,9 @@
+namespace Tandrel.Screens;
+
+/// <summary>What every screen controller offers to the rest of the game.</summary>
+public interface IController
+{
+    void Show();
+
+    void Hide();
+}

@@ -1,0 +1,26 @@
+namespace Tandrel.Services;
+
+/// <summary>A record whose marked fields are kept between runs, under keys that begin with its name.</summary>
+public abstract class SaveableScriptable : Record
+{
+    private readonly GameSaver _gameSaver = new(new AttributeSaver());
+
+    protected bool IsLoaded { get; private set; }
+
+    public void Save() => _gameSaver.Save(this, Name);
+
+    protected override void OnEnabled()
+    {
+        if (!IsLoaded)
+        {
+            _gameSaver.Load(this, Name);
+            Init();
+            IsLoaded = true;
+        }
+    }
+
+    /// <summary>Runs once, after the stored values have been read.</summary>
+    protected virtual void Init()
+    {
+    }
+}

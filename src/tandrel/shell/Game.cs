@@ -1,0 +1,62 @@
+using Tamrel.Core;
+using Tamrel.Inject;
+using Tandrel.Audio;
+
+namespace Tandrel.Shell;
+
+/// <summary>The bootstrap: registers the services, creates the screens, starts the game and steps the framework.</summary>
+public sealed class Game : TamAbstractBootstrapper
+{
+    private const int TARGET_FRAME_RATE = 60;
+
+    public Verbosity verbosity = Verbosity.Verbose;
+    public bool stripHtmlTags;
+
+    public LevelManager LevelManager { get; set; } = null!;
+
+    public override void Configure(IInjectContainer aContainer)
+    {
+        aContainer.RegisterSingleton(this);
+        aContainer.RegisterSingleton(LevelManager = Get<LevelManager>()!);
+        RegisterIfPresent<AsyncPooler>(aContainer);
+        RegisterIfPresent<SoundManager>(aContainer);
+        aContainer.RegisterSingleton(new SharedData());
+    }
+
+    protected override void OnStarted()
+    {
+        TDebug.verbosity = verbosity;
+        TDebug.stripHtmlTags = stripHtmlTags;
+        TDebug.Verbose($"<b>{GameTemplate.Name}</b> v{GameTemplate.Version}");
+        App.TargetFrameRate = TARGET_FRAME_RATE;
+        RemoteConfig.Current!.EventConfigUpdate += UpdateConfigHandler;
+        Log.Info($"{++Test.counter}");
+        InitializeSystems();
+    }
+
+    protected override void OnUpdate() => TamEngine.Execute();
+
+    protected override void OnFixedUpdate() => TamEngine.ExecuteFixed();
+
+    private static void RegisterIfPresent<T>(IInjectContainer aContainer) where T : Component
+    {
+        if (Scenes.Find<T>() is { } service)
+        {
+            aContainer.RegisterSingleton(service);
+        }
+    }
+
+    private static void InitializeSystems() => TamEngine.Add<Menu>(0);
+
+    private static void UpdateConfigHandler()
+    {
+        RemoteConfig.Current!.EventConfigUpdate -= UpdateConfigHandler;
+        int[] setup = [1, 20];
+        RemoteConfig.GetConfigAsInt(ConfigId.InterSetup, '/', ref setup);
+        AdWrapper.IsUseDelayBetweenInterstitials = setup[0] > 0;
+        AdWrapper.DelayBetweenInterstitials = setup[1];
+        TDebug.Verbose(
+            $"IsUseDelay: {AdWrapper.IsUseDelayBetweenInterstitials}, Delay: {AdWrapper.DelayBetweenInterstitials} sec.",
+            "[InterstitialSettings]");
+    }
+}

@@ -1,0 +1,14 @@
+namespace Tandrel.Shell;
+
+/// <summary>The analytics events about advertisements.</summary>
+public enum AdId
+{
+    AdBannerClick,
+    AdBannerError,
+    AdRewardShow,
+    AdRewardClick,
+    AdRewardError,
+    AdInterError,
+    AdInterShow,
+    AdInterClick,
+}

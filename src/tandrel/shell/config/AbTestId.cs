@@ -1,0 +1,9 @@
+namespace Tandrel.Shell;
+
+/// <summary>The A/B tests; a member's name is the item's name in the configuration table.</summary>
+public enum AbTestId
+{
+    None,
+    InterShow,
+    BannerShow,
+}

@@ -1,0 +1,9 @@
+namespace Tandrel.Shell;
+
+/// <summary>What the game does for one arm of an A/B test.</summary>
+public class Decision : Component
+{
+    public virtual void Execute()
+    {
+    }
+}

@@ -1,0 +1,7 @@
+namespace Tandrel.Shell;
+
+/// <summary>The game's levels in playing order.</summary>
+public sealed class LevelsPreset : Record
+{
+    public LevelItem[] levels = [];
+}

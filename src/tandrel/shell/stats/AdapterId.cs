@@ -1,0 +1,12 @@
+namespace Tandrel.Shell;
+
+/// <summary>Tells the analytics adapters apart.</summary>
+public enum AdapterId
+{
+    Undefined,
+    Amplitude,
+    Facebook,
+    Firebase,
+    DesignEvents,
+    AppMetrica,
+}

@@ -1,0 +1,7 @@
+namespace Tandrel.Shell;
+
+/// <summary>An adapter that takes facts about the player.</summary>
+public interface IUserProperty
+{
+    void SetUserProperty(string aKey, string aValue);
+}

@@ -1,0 +1,13 @@
+namespace Tandrel.Shell;
+
+/// <summary>The game's analytics events; a member's name is the name that is sent.</summary>
+public enum TrackId
+{
+    GameStarted,
+    LevelStart,
+    LevelCompleted,
+    LevelFailed,
+    LevelRestartStart,
+    Character1Upgrade,
+    Character2Upgrade,
+}
