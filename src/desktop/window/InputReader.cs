@@ -34,8 +34,8 @@ internal sealed class InputReader(GameWindow window, InputQueue input)
                 case SDL_EventType.SDL_EVENT_FINGER_DOWN:
                     FingerDown(next.tfinger);
                     break;
-                case SDL_EventType.SDL_EVENT_FINGER_MOTION when next.tfinger.fingerID == _pointerFinger:
-                    input.Move(PositionOf(next.tfinger));
+                case SDL_EventType.SDL_EVENT_FINGER_MOTION:
+                    FingerMoved(next.tfinger);
                     break;
                 case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
                     FingerUp(next.tfinger);
@@ -57,6 +57,7 @@ internal sealed class InputReader(GameWindow window, InputQueue input)
         SDL_Keycode.SDLK_TAB => Key.Tab,
         SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
         SDL_Keycode.SDLK_GRAVE => Key.Backquote,
+        SDL_Keycode.SDLK_LSHIFT => Key.LeftShift,
         SDL_Keycode.SDLK_LEFT => Key.Left,
         SDL_Keycode.SDLK_RIGHT => Key.Right,
         SDL_Keycode.SDLK_UP => Key.Up,
@@ -67,6 +68,7 @@ internal sealed class InputReader(GameWindow window, InputQueue input)
     private void FingerDown(SDL_TouchFingerEvent finger)
     {
         input.TouchCount++;
+        Report(finger, TouchPhase.Began);
         if (_pointerFinger is null)
         {
             _pointerFinger = finger.fingerID;
@@ -74,8 +76,18 @@ internal sealed class InputReader(GameWindow window, InputQueue input)
         }
     }
 
+    private void FingerMoved(SDL_TouchFingerEvent finger)
+    {
+        Report(finger, TouchPhase.Moved);
+        if (finger.fingerID == _pointerFinger)
+        {
+            input.Move(PositionOf(finger));
+        }
+    }
+
     private void FingerUp(SDL_TouchFingerEvent finger)
     {
+        Report(finger, TouchPhase.Ended);
         input.TouchCount = Math.Max(input.TouchCount - 1, 0);
         if (finger.fingerID == _pointerFinger)
         {
@@ -83,6 +95,9 @@ internal sealed class InputReader(GameWindow window, InputQueue input)
             input.Release(PositionOf(finger));
         }
     }
+
+    private void Report(SDL_TouchFingerEvent finger, TouchPhase phase) =>
+        input.Touches.Report(new Touch((long)finger.fingerID, PositionOf(finger), phase));
 
     private Vector2 PositionOf(SDL_TouchFingerEvent finger) =>
         new(finger.x * window.PixelSize.Width, (1 - finger.y) * window.PixelSize.Height);

@@ -19,9 +19,14 @@ public static class Input
 
     public static int TouchCount => Queue.TouchCount;
 
+    /// <summary>The fingers on the screen, in the order they landed, with those that left in this frame.</summary>
+    public static IReadOnlyList<Touch> Touches => Queue.Touches.Current;
+
     private static InputQueue Queue => World.Current.Input;
 
     public static bool WasPressed(Key key) => Queue.KeysPressed[(int)key];
+
+    public static bool WasReleased(Key key) => Queue.KeysReleased[(int)key];
 
     public static bool IsHeld(Key key) => Queue.KeysHeld[(int)key];
 }

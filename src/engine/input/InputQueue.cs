@@ -17,6 +17,9 @@ public sealed class InputQueue
     /// <summary>How many fingers are on the screen. Only the first is the pointer.</summary>
     public int TouchCount { get; set; }
 
+    /// <summary>Every finger by itself, for gestures.</summary>
+    public TouchTracker Touches { get; } = new();
+
     internal Vector2 Position { get; private set; }
     internal int PointerId { get; private set; } = MouseId;
     internal bool Held { get; private set; }
@@ -24,6 +27,7 @@ public sealed class InputQueue
     internal bool Released { get; private set; }
     internal bool[] KeysHeld { get; } = new bool[KeyCount];
     internal bool[] KeysPressed { get; } = new bool[KeyCount];
+    internal bool[] KeysReleased { get; } = new bool[KeyCount];
 
     /// <summary>Positions are pixels from the bottom-left corner.</summary>
     public void Move(Vector2 position) => _pointerEvents.Enqueue((position, null, MouseId));
@@ -46,10 +50,13 @@ public sealed class InputQueue
             PointerId = Pressed ? next.Id : PointerId;
         }
 
+        Touches.BeginFrame();
         Array.Clear(KeysPressed);
+        Array.Clear(KeysReleased);
         while (_keyEvents.TryDequeue(out (Key Key, bool Down) next))
         {
             KeysPressed[(int)next.Key] |= next.Down && !KeysHeld[(int)next.Key];
+            KeysReleased[(int)next.Key] |= !next.Down && KeysHeld[(int)next.Key];
             KeysHeld[(int)next.Key] = next.Down;
         }
     }
