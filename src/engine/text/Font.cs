@@ -1,0 +1,47 @@
+using SkiaSharp;
+
+namespace Engine.Text;
+
+/// <summary>A typeface as vector glyphs. All of its measures are in ems: multiply them by the size of the text.</summary>
+public sealed class Font
+{
+    // Outlines are read at a large size, at which rounding to the pixel grid cannot bend them.
+    private const float ReadSize = 1024;
+
+    private static readonly Lazy<Font> LazyBold = new(() => new Font(FontPackage.Read("/Assets/Inter-Bold.ttf")));
+
+    private readonly SKFont _face;
+    private readonly Dictionary<char, Glyph> _glyphs = [];
+
+    private Font(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        _face = new SKFont(SKTypeface.FromData(data), ReadSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
+        CapHeight = _face.Metrics.CapHeight / ReadSize;
+    }
+
+    public static Font Bold => LazyBold.Value;
+
+    public float CapHeight { get; }
+
+    public Glyph this[char character]
+    {
+        get
+        {
+            if (!_glyphs.TryGetValue(character, out var glyph))
+            {
+                _glyphs[character] = glyph = ReadGlyph(character);
+            }
+
+            return glyph;
+        }
+    }
+
+    private Glyph ReadGlyph(char character)
+    {
+        var id = _face.GetGlyph(character);
+        var shape = _face.GetGlyphPath(id) ?? new SKPath();
+        shape.Transform(SKMatrix.CreateScale(1 / ReadSize, 1 / ReadSize));
+        return new Glyph(shape, _face.MeasureText([id]) / ReadSize);
+    }
+}
