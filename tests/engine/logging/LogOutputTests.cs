@@ -1,0 +1,44 @@
+namespace Engine.Tests;
+
+public class LogOutputTests : WorldTest
+{
+    private readonly StringWriter _console = new() { NewLine = "" };
+
+    [Theory]
+    [InlineData(true, "\e[38;2;255;0;0mList<int>\e[39m \e[1mok\e[22m\e[0m")]
+    [InlineData(false, "List<int> ok")]
+    public void Tags_are_colour_on_a_terminal_and_stripped_elsewhere(bool terminal, string shown)
+    {
+        using (new LogOutput(Host.DataFolder, _console, terminal))
+        {
+            Log.Info("<color=#ff0000>List<int></color> <b>ok</b>");
+        }
+
+        Assert.Equal(shown, _console.ToString());
+        Assert.Equal("List<int> ok\n", File.ReadAllText(Path.Combine(Host.DataFolder, LogOutput.FileName)));
+    }
+
+    [Fact]
+    public void The_file_stays_bounded_and_keeps_the_newest_lines()
+    {
+        using (new LogOutput(Host.DataFolder, TextWriter.Null, isTerminal: false))
+        {
+            Enumerable.Range(1, 3000).ToList().ForEach(i => Log.Info(new string('x', 1000) + i));
+        }
+
+        Assert.InRange(new DirectoryInfo(Host.DataFolder).GetFiles().Sum(file => file.Length), 1, 2 * LogOutput.MaxFileBytes);
+        Assert.EndsWith("x3000\n", File.ReadAllText(Path.Combine(Host.DataFolder, LogOutput.FileName)));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_costs_one_warning()
+    {
+        string blocked = Path.Combine(Host.DataFolder, "file");
+        File.WriteAllText(blocked, "");
+        using var output = new LogOutput(blocked, _console, isTerminal: false);
+        Log.Info("first");
+        Log.Info("second");
+        Assert.Single(Warnings);
+        Assert.EndsWith("second", _console.ToString());
+    }
+}

@@ -1,0 +1,122 @@
+namespace Engine.Tests;
+
+public class LifecycleTests : WorldTest
+{
+    private readonly List<string> _calls = [];
+
+    [Fact]
+    public void A_template_wakes_whole_and_in_creation_order()
+    {
+        Host.FrameTime = Clock.FixedDelta;
+        new Template("Thing", root =>
+        {
+            root.Add(new Probe(_calls, "b"));
+            root.AddChild("Child").Add(new Probe(_calls, "a", order: -5));
+            root.AddChild("Hidden").Active = false;
+            root.Transform.Find("Hidden")!.Owner.Add(new Probe(_calls, "hidden"));
+            Assert.Empty(_calls);
+        }).Instantiate();
+        Host.Step();
+
+        Assert.Equal(
+            "a created, b created, a enabled, b enabled, a started, b started, a fixed, b fixed, a update, b update, a late, b late",
+            string.Join(", ", _calls));
+    }
+
+    [Fact]
+    public void Destruction_waits_for_the_removals_and_leaves_harmless_remains()
+    {
+        var parent = new SceneObject("Parent");
+        parent.Transform.Position = new Vector3(1, 0, 0);
+        SceneObject child = parent.AddChild("Child", new Vector3(0, 2, 0));
+        Probe probe = child.AddChild("Grandchild").Add(new Probe(_calls, "p"));
+
+        child.Destroy();
+        child.Destroy();
+        Assert.True(probe.Exists());
+        Host.Step(2);
+
+        Assert.False(probe.Exists());
+        Assert.Equal(["p disabled", "p destroyed"], _calls[^2..]);
+        Assert.Empty(parent.Transform.Children);
+        probe.Transform.Position = Vector3.Zero;
+        child.AddChild("Late");
+        Host.Step();
+        Near.Equal(new Vector3(1, 2, 0), probe.Transform.Position);
+        Assert.Equal(1, Scenes.LiveObjectCount);
+    }
+
+    [Fact]
+    public void A_failing_or_meddling_update_does_not_upset_the_others()
+    {
+        Probe[] probes = [.. "abc".Select(label => new SceneObject().Add(new Probe(_calls, label.ToString())))];
+        Host.Step();
+        probes[0].Reaction = call =>
+        {
+            if (call == "update")
+            {
+                probes[1].Enabled = false;
+                throw new InvalidOperationException("broken");
+            }
+        };
+        _calls.Clear();
+
+        Assert.Contains("broken", Assert.Single(Host.TakeErrors(() => Host.Step())));
+        Assert.Equal(["a update", "c update"], _calls.Where(call => call.EndsWith("update", StringComparison.Ordinal)));
+
+        probes[0].Reaction = null;
+        probes[1].Enabled = true;
+        Host.Step();
+        Assert.Single(_calls, "b update");
+        Assert.DoesNotContain("b started", _calls);
+    }
+
+    [Fact]
+    public void A_load_is_held_until_it_may_activate_and_an_unload_takes_its_objects()
+    {
+        Scenes.Register("Level", _ => new SceneObject("Prop").Add(new Probe(_calls, "prop")));
+        SceneOperation load = Scenes.LoadAsync("Level");
+        load.AllowActivation = false;
+        Host.Step(10);
+        Assert.Equal((0.9f, false, 0), (load.Progress, load.IsDone, _calls.Count));
+        Assert.Null(Scenes.Find<Probe>());
+
+        load.AllowActivation = true;
+        Host.RunUntil(() => load.IsDone);
+        Assert.Equal("Level", Scenes.FindObject("Prop")!.Scene.Name);
+
+        SceneOperation unload = Scenes.UnloadAsync("Level");
+        Host.RunUntil(() => unload.IsDone);
+        Assert.Equal(0, Scenes.LiveObjectCount);
+    }
+
+    [Fact]
+    public void A_single_load_replaces_all_but_what_is_kept_and_an_unknown_name_replaces_nothing()
+    {
+        (SceneObject kept, SceneObject lost) = (new SceneObject(), new SceneObject());
+        kept.KeepAcrossLoads();
+        Scenes.Register("Next", _ => { });
+        Scenes.ActiveChanged += (_, scene) => _calls.Add(scene.Name);
+
+        SceneOperation unknown = Scenes.LoadAsync("Nowhere", SceneLoadMode.Single);
+        Assert.Single(Host.TakeErrors(() => Host.RunUntil(() => unknown.IsDone)));
+        Assert.True(lost.Exists());
+
+        Scenes.Load("Next");
+        Assert.Equal((true, false), (kept.Exists(), lost.Exists()));
+        Assert.Equal(["Next"], _calls);
+    }
+
+    [Fact]
+    public void An_invocation_comes_after_its_delay_unless_its_component_is_gone()
+    {
+        Probe[] probes = [.. "ab".Select(label => new SceneObject().Add(new Probe(_calls, label.ToString())))];
+        Array.ForEach(probes, probe => probe.Invoke("Ping", 0.5f));
+        probes[1].Owner.Destroy(0.2f);
+
+        Assert.Equal(0.5f, Host.RunUntil(() => _calls.Contains("a ping")), 0.001f);
+        Host.Run(1f);
+        Assert.DoesNotContain("b ping", _calls);
+        Assert.Single(Host.TakeErrors(() => probes[0].Invoke("Pong", 0f)));
+    }
+}

@@ -1,0 +1,91 @@
+namespace Engine.Tests;
+
+public class RoutineTests : WorldTest
+{
+    private readonly Component _owner = new SceneObject().Add(new Probe([], "owner"));
+
+    [Fact]
+    public void Each_wait_resumes_in_its_own_frame()
+    {
+        Host.FrameTime = 0.05f;
+        Clock.Scale = 0.5f;
+        List<int> frames = [];
+        _owner.StartRoutine(Steps(frames, Wait.Frame, Wait.EndOfFrame, Wait.Seconds(0.1f), Wait.UnscaledSeconds(0.1f), Wait.Seconds(0f)));
+        Host.Step(20);
+        Assert.Equal([0, 1, 1, 5, 7, 8], frames);
+    }
+
+    [Theory]
+    [InlineData("disable", true)]
+    [InlineData("deactivate", false)]
+    [InlineData("destroy", false)]
+    [InlineData("stop", false)]
+    public void A_routine_ends_with_its_object(string what, bool finishes)
+    {
+        List<int> frames = [];
+        _owner.StartRoutine(Steps(frames, Wait.Seconds(0.1f)));
+        _owner.Enabled = what != "disable";
+        _owner.Owner.Active = what != "deactivate";
+        _owner.Owner.Active = true;
+        (what == "destroy" ? _owner : null)?.Destroy();
+        (what == "stop" ? _owner : null)?.StopRoutines();
+        Host.Run(1f);
+        Assert.Equal(finishes, frames.Count == 2);
+    }
+
+    [Fact]
+    public void A_stall_is_capped_and_owes_only_its_own_physics_steps()
+    {
+        List<string> calls = [];
+        new SceneObject().Add(new Probe(calls, "p"));
+        Host.FrameTime = 30f;
+        Host.Step();
+        Assert.Equal((0.1f, 5), (Clock.Time, calls.Count(call => call == "p fixed")));
+    }
+
+    [Fact]
+    public void Work_from_another_thread_continues_inside_a_frame_and_its_failure_is_logged()
+    {
+        var elsewhere = new TaskCompletionSource();
+        Host.Step();
+        Continue().Forget();
+        var thread = new Thread(elsewhere.SetResult);
+        thread.Start();
+        thread.Join();
+
+        Assert.Empty(Host.TakeErrors());
+        Assert.Contains($"on {Environment.CurrentManagedThreadId}", Assert.Single(Host.TakeErrors(() => Host.Step(2))));
+
+        async Task Continue()
+        {
+            await elsewhere.Task;
+            throw new InvalidOperationException($"on {Environment.CurrentManagedThreadId}");
+        }
+    }
+
+    [Fact]
+    public void Running_routines_allocate_nothing()
+    {
+        _owner.StartRoutine(Forever());
+        Assert.Equal(0, AllocatedBy(() => Host.Step(100)));
+
+        static IEnumerator<Wait> Forever()
+        {
+            while (true)
+            {
+                yield return Wait.Seconds(0.03f);
+                yield return Wait.EndOfFrame;
+            }
+        }
+    }
+
+    private static IEnumerator<Wait> Steps(List<int> frames, params Wait[] waits)
+    {
+        frames.Add(Clock.Frame);
+        foreach (Wait wait in waits)
+        {
+            yield return wait;
+            frames.Add(Clock.Frame);
+        }
+    }
+}
