@@ -31,6 +31,6 @@ public class TransformTests : WorldTest
         Transform child = new SceneObject().Transform;
         child.SetParent(parent.Transform);
         child.Position = Vector3.One;
-        Assert.True(child.LocalPosition.IsFinite && child.LocalScale.IsFinite && child.Position.IsFinite);
+        Assert.True(child.LocalPosition.AllFinite && child.LocalScale.AllFinite && child.Position.AllFinite);
     }
 }
