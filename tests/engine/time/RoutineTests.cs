@@ -2,7 +2,9 @@ namespace Engine.Tests;
 
 public class RoutineTests : WorldTest
 {
-    private readonly Component _owner = new SceneObject().Add(new Probe([], "owner"));
+    private readonly Component _owner;
+
+    public RoutineTests() => _owner = new SceneObject().Add(new Probe([], "owner"));
 
     [Fact]
     public void Each_wait_resumes_in_its_own_frame()

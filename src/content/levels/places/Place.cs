@@ -1,0 +1,40 @@
+using Content.Art;
+using Engine.Rendering;
+
+namespace Content.Levels;
+
+/// <summary>Where a level is set: its light and its still scenery, modelled once and kept.</summary>
+public abstract class Place
+{
+    private static readonly Material CloudFinish = new() { Gloss = 0f, Fog = 0.12f, Emission = new Color(0.13f, 0.14f, 0.2f) };
+
+    private Mesh[]? _meshes;
+
+    public void Build(SceneObject root)
+    {
+        _meshes ??= [.. new Func<Model>[] { Ground, Structures, Backdrop, Clouds }.AsParallel().AsOrdered().Select(model => model().ToMesh())];
+        root.Add(Air());
+        root.AddChild("Structures").Show(_meshes[1], Materials.Matte);
+        root.AddChild("Ground").Show(_meshes[0], Materials.Matte).CastsShadows = false;
+        root.AddChild("Backdrop").Show(_meshes[2], Materials.Matte).CastsShadows = false;
+        root.AddChild("Clouds").Show(_meshes[3], CloudFinish).CastsShadows = false;
+        Furnish(root);
+    }
+
+    /// <summary>The sky and the light of the place's hour.</summary>
+    protected abstract Atmosphere Air();
+
+    /// <summary>What takes shadows and casts none.</summary>
+    protected abstract Model Ground();
+
+    /// <summary>What stands near the lane and casts shadows.</summary>
+    protected abstract Model Structures();
+
+    /// <summary>The coarse distance, which closes the view on every side.</summary>
+    protected abstract Model Backdrop();
+
+    protected virtual Model Clouds() => Sky.Clouds(seed: 1, Palette.White);
+
+    /// <summary>Adds whatever moves or glows.</summary>
+    protected virtual void Furnish(SceneObject root) { }
+}
