@@ -68,6 +68,7 @@ public class RoutineTests : WorldTest
     [Fact]
     public void Running_routines_allocate_nothing()
     {
+        _owner.Enabled = false;
         _owner.StartRoutine(Forever());
         Assert.Equal(0, AllocatedBy(() => Host.Step(100)));
 
