@@ -1,3 +1,4 @@
+using Engine.UI;
 using Tamrel.Core;
 using Tamrel.Inject;
 using Tandrel.Audio;
@@ -12,11 +13,17 @@ public sealed class Game : TamAbstractBootstrapper
     public Verbosity verbosity = Verbosity.Verbose;
     public bool stripHtmlTags;
 
+    public UIRoot UiRoot { get; set; } = null!;
+
+    public UICamera UiCamera { get; set; } = null!;
+
     public LevelManager LevelManager { get; set; } = null!;
 
     public override void Configure(IInjectContainer aContainer)
     {
         aContainer.RegisterSingleton(this);
+        aContainer.RegisterSingleton(UiRoot = Scenes.Find<UIRoot>()!);
+        aContainer.RegisterSingleton(UiCamera = Scenes.Find<UICamera>()!);
         aContainer.RegisterSingleton(LevelManager = Get<LevelManager>()!);
         RegisterIfPresent<AsyncPooler>(aContainer);
         RegisterIfPresent<SoundManager>(aContainer);
@@ -30,6 +37,7 @@ public sealed class Game : TamAbstractBootstrapper
         TDebug.Verbose($"<b>{GameTemplate.Name}</b> v{GameTemplate.Version}");
         App.TargetFrameRate = TARGET_FRAME_RATE;
         RemoteConfig.Current!.EventConfigUpdate += UpdateConfigHandler;
+        UiRoot.Transform.ActivateAll();
         Log.Info($"{++Test.counter}");
         InitializeSystems();
     }

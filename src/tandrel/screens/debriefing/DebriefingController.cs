@@ -1,0 +1,152 @@
+using Tamrel.Core;
+using Tamrel.Inject;
+using Tamrel.Utils;
+
+namespace Tandrel.Screens;
+
+/// <summary>The level-complete screen: the player stops the roller, the reward flies into the cash bar, the next level loads.</summary>
+public sealed class DebriefingController : ScreenController<DebriefingView>, IExecuteSystem
+{
+    private const int _defaultReward = 50;
+    private const int _denomination = 10;
+
+    [Inject]
+    private GameManager _gameManager = null!;
+
+    private FlyingCoinsController _coins = null!;
+    private InGameController _ingame = null!;
+    private int _totalReward;
+    private float? _shownFactor;
+
+    [Inject]
+    public LevelManager LevelManager { get; set; } = null!;
+
+    public override void AddedToEngine()
+    {
+        TamInject.Inject(this);
+        base.AddedToEngine();
+        _coins = Other<FlyingCoinsController>();
+        _ingame = Other<InGameController>();
+    }
+
+    public override void Show()
+    {
+        // The bar stays over this screen for the coins to land in, but its button must not outlive the level.
+        _ingame.ShowSettingsButton(false);
+        if (IsInterstitialDue())
+        {
+            AdWrapper.Interstitial.ClearCallbacks().OnClosed(ShowInternal).Show(InterPlaceTo.String(InterPlace.LevelBetween));
+        }
+        else
+        {
+            ShowInternal();
+        }
+    }
+
+    public override void Hide()
+    {
+        RemoveHandlers();
+        View.Hide();
+    }
+
+    public void Execute()
+    {
+        if (View.roller.IsAnimate)
+        {
+            ShowRollerValue();
+        }
+    }
+
+    protected override void Subscribe()
+    {
+        View.EventClaim += ClaimHandler;
+        View.EventNoThanks += NoThanksHandler;
+    }
+
+    protected override void Unsubscribe()
+    {
+        View.EventClaim -= ClaimHandler;
+        View.EventNoThanks -= NoThanksHandler;
+    }
+
+    private static bool IsInterstitialDue() =>
+        SaveBoxLoader.Load().displayLevelIndex >= RemoteConfig.GetConfigAsInt(ConfigId.InterFromLvl)
+        && RemoteConfig.GetConfig(ConfigId.InterDebrief) == "before"
+        && AdWrapper.Interstitial.IsReady;
+
+    private void ShowInternal()
+    {
+        AddHandlers();
+        View.RewardValue = _defaultReward;
+        View.LevelValue = SaveBoxLoader.Load().displayLevelIndex;
+        StatsWrapper.Track(TrackId.LevelCompleted, "level", View.LevelValue);
+        View.ShowNoThanksButton(false);
+        View.roller.Reset();
+        View.roller.Animate(true);
+        View.Show();
+    }
+
+    private void ShowRollerValue()
+    {
+        var factor = View.roller.GetFactor();
+        if (factor != _shownFactor)
+        {
+            _shownFactor = factor;
+            View.roller.SetValue("+" + NumberText.Format(factor * _defaultReward));
+        }
+    }
+
+    private void ClaimHandler()
+    {
+        StopRoller();
+        ShowRollerValue();
+        View.RewardValue = _totalReward = (int)MathF.Round(View.roller.GetFactor() * _defaultReward);
+        TamDelayed.Call(2, LaunchCoins);
+    }
+
+    private void NoThanksHandler()
+    {
+        StopRoller();
+        View.ShowNoThanksButton(false);
+        _totalReward = _defaultReward;
+        TamDelayed.Call(0.25f, LaunchCoins);
+    }
+
+    private void StopRoller()
+    {
+        RemoveHandlers();
+        View.ShowClaimButton(false);
+        View.roller.Animate(false);
+    }
+
+    private void LaunchCoins()
+    {
+        _ingame.SetCashValue(_gameManager.money.Value).ShowCashBar(true);
+        var count = View.RewardValue / _denomination;
+        if (count == 0)
+        {
+            CoinsLandedHandler();
+            return;
+        }
+
+        _coins.SpawnCoins(count, View.GetCoinsIconPosition(), _ingame.GetCashBarPosition())
+            .OnCoinSpawn(SpawnCoinHandler)
+            .OnCoinCollect(CollectCoinHandler)
+            .OnComplete(CoinsLandedHandler);
+    }
+
+    private void SpawnCoinHandler() => View.RewardValue = 0;
+
+    private void CollectCoinHandler() => _ingame.Cash += _denomination;
+
+    private void CoinsLandedHandler() => TamDelayed.Call(0.5f, LoadNextLevel);
+
+    private void LoadNextLevel()
+    {
+        _ingame.ShowCashBar(false).ShowProgressBar(false);
+        Hide();
+        _gameManager.CallEventMoneyChange(_totalReward, false, Vector3.Zero);
+        LevelChange.AdvanceSavedLevel();
+        TamDelayed.Call(0.5f, new LevelChange(LevelManager, _gameManager, Other<TransitionController>()).GoToSavedLevel);
+    }
+}

@@ -1,0 +1,65 @@
+using Tamrel.Core;
+using Tamrel.Inject;
+
+namespace Tandrel.Screens;
+
+/// <summary>The screen after a death, from which the player tries the level again or skips it.</summary>
+public sealed class GameOverController : ScreenController<GameOverView>
+{
+    private const float CURTAIN_DELAY = 0.25f;
+
+    [Inject]
+    private GameManager _gameManager = null!;
+
+    [Inject]
+    public LevelManager LevelManager { get; set; } = null!;
+
+    public override void AddedToEngine()
+    {
+        TamInject.Inject(this);
+        base.AddedToEngine();
+    }
+
+    public override void Show()
+    {
+        AddHandlers();
+        View.LevelValue = SaveBoxLoader.Load().displayLevelIndex;
+        StatsWrapper.Track(TrackId.LevelFailed, "level", View.LevelValue);
+        View.Show();
+        View.ShowSkipButton(true);
+    }
+
+    public override void Hide()
+    {
+        RemoveHandlers();
+        View.Hide();
+    }
+
+    protected override void Subscribe()
+    {
+        View.EventRestart += RestartHandler;
+        View.EventSkip += SkipHandler;
+    }
+
+    protected override void Unsubscribe()
+    {
+        View.EventRestart -= RestartHandler;
+        View.EventSkip -= SkipHandler;
+    }
+
+    private void RestartHandler() => TamDelayed.Call(CURTAIN_DELAY, Leave().Restart);
+
+    private void SkipHandler()
+    {
+        LevelChange.AdvanceSavedLevel();
+        TamDelayed.Call(CURTAIN_DELAY, Leave().GoToSavedLevel);
+    }
+
+    private LevelChange Leave()
+    {
+        View.ShowSkipButton(false);
+        View.ShowRestartButton(false);
+        Hide();
+        return new LevelChange(LevelManager, _gameManager, Other<TransitionController>());
+    }
+}

@@ -1,0 +1,56 @@
+using Tamrel.Inject;
+
+namespace Tandrel.Screens;
+
+/// <summary>The screen that waits for the touch that starts a level.</summary>
+public sealed class LobbyController : ScreenController<LobbyView>
+{
+    private readonly SaveBox _saveBox = new();
+
+    [Inject]
+    private GameManager _gameManager = null!;
+
+    public override void AddedToEngine()
+    {
+        TamInject.Inject(this);
+        base.AddedToEngine();
+    }
+
+    public override void Show()
+    {
+        AddHandlers();
+        View.CurrentLevel = SaveBoxLoader.Load(_saveBox).displayLevelIndex;
+        Other<TouchStickController>().SetEnable(true).SetVisible(false).OnTouch(StartGameHandler).Show();
+        View.Show();
+    }
+
+    public override void Hide()
+    {
+        RemoveHandlers();
+        View.Hide();
+    }
+
+    protected override void Subscribe() => View.EventSettings += SettingsHandler;
+
+    protected override void Unsubscribe() => View.EventSettings -= SettingsHandler;
+
+    private void SettingsHandler()
+    {
+        Hide();
+        Other<TouchStickController>().SetEnable(false).OnTouch(null);
+        Show();
+    }
+
+    private void StartGameHandler()
+    {
+        Other<TouchStickController>().SetEnable(false).SetVisible(false).Hide();
+        var inGame = Other<InGameController>();
+        inGame.CurrentLevel = _saveBox.displayLevelIndex;
+        inGame.NextLevel = _saveBox.displayLevelIndex + 1;
+        StatsWrapper.Track(TrackId.LevelStart, "level", _saveBox.displayLevelIndex);
+        inGame.Show();
+        inGame.ShowCashBar(true).ShowProgressBar(true).ShowSettingsButton(true);
+        _gameManager.CallEventStartLevel();
+        Hide();
+    }
+}
