@@ -1,6 +1,6 @@
 namespace Engine.Physics;
 
-/// <summary>A solid or trigger volume. It is part of the nearest body on its object or above; without one it is scenery.</summary>
+/// <summary>A solid or trigger volume. It belongs to the nearest body on its object or above, or else is scenery.</summary>
 public abstract class Collider : Component
 {
     private Volume _volume;

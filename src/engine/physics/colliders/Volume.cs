@@ -9,7 +9,7 @@ internal readonly struct Volume(Convex solid, Pose pose)
     public readonly Convex Solid = solid;
     public readonly Pose Pose = pose;
     public readonly Vector3 Extents = solid.Extents(pose.Rotation);
-    public readonly bool IsEmpty = solid.IsEmpty || !pose.IsFinite;
+    public readonly bool IsEmpty = solid.IsEmpty || !pose.IsFinite || !float.IsFinite(solid.HalfSize.Length() + solid.Radius);
 
     public bool CastRay(Ray ray, out float distance, out Vector3 normal)
     {

@@ -16,21 +16,14 @@ public abstract class Joint : Component
 
     internal void BeforeStep()
     {
-        SimulatedBody? own = (_body ??= Get<Body>())?.Simulated;
-        RigidBody? other = own is null ? null : FindOtherEnd(own);
-        if (own != _own || other != _other)
+        try
         {
-            Release();
-            (_own, _other) = (own, other);
-            if (own is not null && other is not null)
-            {
-                Connect(own);
-            }
+            Maintain();
         }
-
-        if (_constraints.Count > 0)
+        catch (ArgumentException failure)
         {
-            Adjust(own!);
+            Log.Error($"{this} has a setting that cannot be simulated, and was switched off: {failure.Message}");
+            Enabled = false;
         }
     }
 
@@ -45,6 +38,11 @@ public abstract class Joint : Component
     /// <summary>The solver's two settings that make a constraint act as a damped spring.</summary>
     private protected static (float Softness, float Bias) AsSpring(float stiffness, float damping)
     {
+        if (!float.IsFinite(stiffness + damping) || stiffness < 0 || damping < 0)
+        {
+            throw new ArgumentException("A spring's stiffness and damping must be finite and not negative.");
+        }
+
         float softness = 1 / MathF.Max(damping + Substep * stiffness, 1e-6f);
         return (softness, Clock.FixedDelta * stiffness * softness);
     }
@@ -70,6 +68,26 @@ public abstract class Joint : Component
         DistanceLimit rope = Create<DistanceLimit>();
         rope.Initialize(Vector3.Zero, Vector3.UnitY, new LinearLimit(-1e6f, 0));
         return rope;
+    }
+
+    private void Maintain()
+    {
+        SimulatedBody? own = (_body ??= Get<Body>())?.Simulated;
+        RigidBody? other = own is null ? null : FindOtherEnd(own);
+        if (own != _own || other != _other)
+        {
+            Release();
+            (_own, _other) = (own, other);
+            if (own is not null && other is not null)
+            {
+                Connect(own);
+            }
+        }
+
+        if (_constraints.Count > 0)
+        {
+            Adjust(own!);
+        }
     }
 
     private void Release()

@@ -4,7 +4,7 @@ using Jitter2.LinearMath;
 
 namespace Engine.Physics;
 
-/// <summary>A shoulder, hip, elbow or knee at its object's origin. Its limits count from the pose in which it was built.</summary>
+/// <summary>A shoulder, hip, elbow or knee at its object's origin. Its limits count from the pose it was built in.</summary>
 public sealed class LimbJoint : Joint
 {
     /// <summary>The angular frequency of a muscle: about four cycles a second, critically damped.</summary>
@@ -39,10 +39,21 @@ public sealed class LimbJoint : Joint
     /// <summary>Pulls the limb toward a rotation relative to the connected body.</summary>
     internal void Flex(Quaternion target, float strength)
     {
-        if (_muscle is { IsValid: true })
+        if (_muscle is not { IsValid: true })
+        {
+            return;
+        }
+
+        // Either setter wakes the limb, so a fallen body could never sleep if they were called for nothing.
+        if (MathF.Abs(Quaternion.Dot(target, _muscle.TargetRelativeOrientation)) < 0.99999f)
         {
             _muscle.TargetRelativeOrientation = Quaternion.Normalize(target);
-            _muscle.MaximumTorque = TorquePerMass * _muscle.Body2.Mass * strength;
+        }
+
+        float torque = strength > 0 ? TorquePerMass * _muscle.Body2.Mass * strength : 0;
+        if (MathF.Abs(torque - _muscle.MaximumTorque) > 0.01f)
+        {
+            _muscle.MaximumTorque = torque;
         }
     }
 
@@ -66,10 +77,10 @@ public sealed class LimbJoint : Joint
 
         if (own.Puppet is not null)
         {
-            float inertia = LimbInertia * own.Body.Mass;
+            float stiffness = LimbInertia * own.Body.Mass * MuscleFrequency * MuscleFrequency;
             _muscle = Create<AngularServo>();
             _muscle.Initialize();
-            (_muscle.Softness, _muscle.Bias) = AsSpring(inertia * MuscleFrequency * MuscleFrequency, 2 * inertia * MuscleFrequency);
+            (_muscle.Softness, _muscle.Bias) = AsSpring(stiffness, 2 * stiffness / MuscleFrequency);
         }
     }
 

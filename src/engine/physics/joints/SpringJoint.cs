@@ -9,7 +9,7 @@ public sealed class SpringJoint : Joint
     /// <summary>Tuned so that two characters, each with a joint to the other, snap together in about half a second.</summary>
     private const float StiffnessPerSpring = 3;
 
-    /// <summary>The reduced mass of two characters. A lighter pair gets a weaker band, or it would be shot through walls.</summary>
+    /// <summary>The reduced mass of two characters. A lighter pair gets a weaker band, lest it be shot through walls.</summary>
     private const float TunedMass = 75;
 
     private DistanceLimit _band = null!;
@@ -44,6 +44,8 @@ public sealed class SpringJoint : Joint
     private protected override void Adjust(SimulatedBody own)
     {
         SimulatedBody other = Connected!.Simulated!;
+        own.Puppet?.Stir();
+        other.Puppet?.Stir();
         _band.Anchor1 = other.Pose.ToWorld(ConnectedAnchor * Connected.Transform.WorldScale);
         _band.Anchor2 = own.Pose.ToWorld(Anchor * Transform.WorldScale);
         _band.TargetDistance = MathF.Max(MinDistance, MaxDistance);

@@ -1,3 +1,5 @@
+using Jitter2.LinearMath;
+
 namespace Engine.Physics;
 
 /// <summary>An active ragdoll: jointed bodies that chase an animated skeleton, which in turn is posed to match them.</summary>
@@ -13,10 +15,17 @@ public sealed class Puppet : Component
     /// <summary>Seconds for which its size must hold before the simulation takes over again.</summary>
     private const float ResizePause = 0.1f;
 
+    /// <summary>Seconds for which it must stand undisturbed before it rests.</summary>
+    private const float RestDelay = 1;
+
+    /// <summary>How near to its hips a moving body must come to end its rest, before it can strike.</summary>
+    private const float WatchedDistance = 3.5f;
+
     private readonly List<PuppetPart> _parts = [];
     private Vector3 _position;
     private Vector3 _scale;
     private float _pause;
+    private float _calm;
     private bool _isPlaced;
 
     /// <summary>How firmly, from 0 to 1, the parts are held to where the animation has them in the world.</summary>
@@ -34,9 +43,14 @@ public sealed class Puppet : Component
     /// <summary>While false, the parts go wherever their transforms do.</summary>
     internal bool IsSimulated { get; private set; }
 
+    /// <summary>A puppet that only stands and waits plays its animation unsimulated; most of a level's do.</summary>
+    internal bool IsResting { get; private set; }
+
     internal float Mass { get; private set; }
 
-    /// <summary>Adds a part on a bone, jointed to the part of the nearest bone above. The hips come first, without a joint.</summary>
+    private bool IsFirmlyPinned => PinWeight >= 0.5f;
+
+    /// <summary>Adds a part on a bone, jointed to the part of the nearest bone above. The hips come first, unjointed.</summary>
     public Body AddPart(Transform bone, float mass, Collider collider, LimbJoint? joint = null)
     {
         SceneObject part = Owner.AddChild(bone.Owner.Name);
@@ -60,6 +74,22 @@ public sealed class Puppet : Component
         Mass += part.Body.Mass;
     }
 
+    /// <summary>Something is acting on it, so it must be simulated from the next step.</summary>
+    internal void Stir() => _calm = 0;
+
+    internal void Watch(PhysicsWorld world)
+    {
+        if (_calm > 0 && (!IsFirmlyPinned || IsApproached(world)))
+        {
+            Stir();
+        }
+
+        if (IsResting && _calm < RestDelay)
+        {
+            Resume();
+        }
+    }
+
     internal void Drive(float step)
     {
         if (!IsSimulated)
@@ -80,23 +110,34 @@ public sealed class Puppet : Component
     internal void Show()
     {
         Vector3 scale = Transform.WorldScale;
+        float stride = Vector3.Distance(Transform.Position, _position);
         bool isResized = _isPlaced && Vector3.DistanceSquared(scale, _scale) > 1e-8f;
-        bool hasJumped = !_isPlaced || PinWeight > 0 && Vector3.Distance(Transform.Position, _position) > LongestStride;
+        bool hasJumped = !_isPlaced || PinWeight > 0 && stride > LongestStride;
         (_position, _scale, _isPlaced) = (Transform.Position, scale, true);
+        _calm = hasJumped || isResized || !IsFirmlyPinned || stride > 1e-3f ? 0 : _calm + Clock.Delta;
 
         // Joints cannot follow a changing size, so a shrinking puppet keeps the pose it has.
         _pause = isResized ? ResizePause : _pause - Clock.Delta;
+        IsResting |= _calm >= RestDelay;
+        IsSimulated &= !hasJumped && !IsResting && _pause <= 0;
         if (!(MathF.Abs(scale.X * scale.Y * scale.Z) > 1e-6f))
         {
-            IsSimulated = false;
             return;
         }
 
         ReadTargets();
-        PlaceParts(hasJumped);
-        foreach (PuppetPart part in _parts)
+        if (hasJumped || IsResting)
         {
-            part.PoseBone();
+            _parts.ForEach(static part => part.SnapToTarget());
+        }
+        else
+        {
+            FollowBodies();
+        }
+
+        if (!IsSimulated && !IsResting)
+        {
+            Resume();
         }
     }
 
@@ -105,7 +146,7 @@ public sealed class Puppet : Component
     protected override void OnDisabled()
     {
         PhysicsWorld.Current.Puppets.Remove(this);
-        _isPlaced = IsSimulated = false;
+        _isPlaced = IsSimulated = IsResting = false;
     }
 
     private void ReadTargets()
@@ -121,27 +162,47 @@ public sealed class Puppet : Component
         }
     }
 
-    private void PlaceParts(bool hasJumped)
+    private void FollowBodies()
     {
-        IsSimulated &= !hasJumped && _pause <= 0;
         foreach (PuppetPart part in _parts)
         {
-            if (hasJumped)
-            {
-                part.SnapToTarget();
-            }
-
             if (IsSimulated)
             {
                 part.Body.Simulated?.WriteTransform(Clock.StepFraction);
             }
-            else
+
+            part.PoseBone();
+        }
+    }
+
+    /// <summary>Hands the parts to the simulation from where their transforms are, unless its size is still changing.</summary>
+    private void Resume()
+    {
+        IsResting = false;
+        _parts.ForEach(static part => part.Body.Simulated?.ReadTransform());
+        IsSimulated = _pause <= 0;
+    }
+
+    private bool IsApproached(PhysicsWorld world)
+    {
+        if (_parts is not [{ Body.Simulated: { } hips }, ..])
+        {
+            return false;
+        }
+
+        Vector3 centre = hips.Body.Transform.Position;
+        Vector3 reach = _scale * WatchedDistance;
+        foreach (ColliderShape shape in world.ShapesIn(new JBoundingBox(centre - reach, centre + reach)))
+        {
+            // Neighbours would keep each other awake with their fidgeting.
+            if (shape.Host is { Puppet: null or { IsFirmlyPinned: false } } other
+                && other.Family != hips.Family && other.Velocity.LengthSquared() > 1)
             {
-                part.Body.Simulated?.ReadTransform();
+                return true;
             }
         }
 
-        IsSimulated = _pause <= 0;
+        return false;
     }
 
     private Body? FindBodyAbove(Transform bone)

@@ -47,7 +47,7 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
             Layer = collider.Owner.Layer;
         }
 
-        if (isSolid && (IsStale || _holder is null))
+        if (isSolid && (_holder is null || IsStale && Host is not { IsResting: true }))
         {
             IsStale = false;
             if (Host is null)

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Engine.Physics;
 
-/// <summary>Finds the touches that the solver has no interest in: those with a trigger, and those that move neither side.</summary>
+/// <summary>Finds the touches that the solver ignores: those with a trigger, and those that can move neither side.</summary>
 internal sealed class OverlapTracker(PairFilter filter, TouchQueue queue)
 {
     /// <summary>A collider that moves farther in one step has been put there, and crosses nothing on the way.</summary>
@@ -80,7 +80,8 @@ internal sealed class OverlapTracker(PairFilter filter, TouchQueue queue)
             Vector3 from = collider.TrackedAt is { } last && Vector3.Distance(last, to) < LongestTravel ? last : to;
             collider.TrackedAt = to;
             bool isSensor = collider.IsTrigger || collider.Shape.Host is { IsDynamic: false, Puppet: null };
-            return new Sweep(Vector3.Min(from, to) - volume.Extents, Vector3.Max(from, to) + volume.Extents, to - from, isSensor, collider);
+            (Vector3 min, Vector3 max) = (Vector3.Min(from, to) - volume.Extents, Vector3.Max(from, to) + volume.Extents);
+            return new Sweep(min, max, to - from, isSensor, collider);
         }
     }
 }

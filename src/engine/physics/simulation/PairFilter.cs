@@ -18,9 +18,10 @@ internal sealed class PairFilter : IBroadPhaseFilter
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
         CanMeet((ColliderShape)proxyA, (ColliderShape)proxyB);
 
-    /// <summary>Limbs overlap their neighbours and what they hold, as a carried body does its carrier: they would fly apart.</summary>
+    /// <summary>Limbs overlap each other and what they hold, as a carried body does its carrier: they would fly apart.</summary>
     private static bool AreKin(SimulatedBody? a, SimulatedBody? b) =>
-        a == b || a is not null && b is not null && a.Family == b.Family && (a.IsLimb || b.IsLimb || Carries(a, b) || Carries(b, a));
+        a == b
+        || a is not null && b is not null && a.Family == b.Family && (a.IsLimb || b.IsLimb || Carries(a, b) || Carries(b, a));
 
     private static bool Carries(SimulatedBody carrier, SimulatedBody body) =>
         body.Carrier is { } above && (above == carrier || Carries(carrier, above));

@@ -1,6 +1,7 @@
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 using Solver = Jitter2.World;
 
 namespace Engine.Physics;
@@ -57,13 +58,18 @@ internal sealed class PhysicsWorld : WorldService
 
     public void WakeAround(ColliderShape shape)
     {
-        _solver.DynamicTree.Query(_found, shape.WorldBoundingBox);
-        foreach (ColliderShape other in _found)
+        foreach (ColliderShape other in ShapesIn(shape.WorldBoundingBox))
         {
             other.RigidBody.SetActivationState(true);
         }
+    }
 
+    /// <summary>The solid shapes whose bounds reach into a box. The list is reused by the next call.</summary>
+    public List<IDynamicTreeProxy> ShapesIn(in JBoundingBox box)
+    {
         _found.Clear();
+        _solver.DynamicTree.Query(_found, box);
+        return _found;
     }
 
     public RigidBody CreateScenery()
@@ -136,6 +142,11 @@ internal sealed class PhysicsWorld : WorldService
 
     private void Step(float step)
     {
+        foreach (Puppet puppet in Puppets)
+        {
+            puppet.Watch(this);
+        }
+
         ReadTransforms();
         foreach (Collider collider in Colliders)
         {
@@ -147,9 +158,10 @@ internal sealed class PhysicsWorld : WorldService
             body.BeforeStep(step);
         }
 
-        foreach (Joint joint in Joints)
+        // Backward, because a joint that fails takes itself off the list.
+        for (int i = Joints.Count - 1; i >= 0; i--)
         {
-            joint.BeforeStep();
+            Joints[i].BeforeStep();
         }
 
         foreach (Puppet puppet in Puppets)

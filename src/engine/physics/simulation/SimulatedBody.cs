@@ -11,7 +11,7 @@ internal sealed class SimulatedBody
     private const float RunawaySpeed = 400;
     private const float FastestSpin = 60;
 
-    /// <summary>What falls off the level is parked at this height, so that it neither speeds up nor costs time for ever.</summary>
+    /// <summary>What falls off the level is parked at this height, so that it does not speed up for ever.</summary>
     private const float Abyss = -1000;
 
     private Pose _previous;
@@ -22,6 +22,7 @@ internal sealed class SimulatedBody
     private Vector3 _spinKick;
     private MassProperties _mass = MassProperties.Shapeless;
     private bool _needsPlacing = true;
+    private bool _hasStepped;
     private bool _isCollapsed;
     private bool _hasComplained;
 
@@ -68,17 +69,21 @@ internal sealed class SimulatedBody
 
     public Vector3 AngularVelocity => (Vector3)Native.AngularVelocity + _spinKick;
 
+    public bool IsResting => Puppet is { IsResting: true };
+
     /// <summary>A simulated puppet's limbs stay where they are in the world when the character above them moves.</summary>
-    private bool IgnoresTransform => Puppet is { IsSimulated: true };
+    private bool IgnoresTransform => Puppet is { IsSimulated: true } or { IsResting: true };
 
     public void Kick(Vector3 velocity, Vector3 spin)
     {
+        Puppet?.Stir();
         _kick += velocity;
         _spinKick += spin;
     }
 
     public void Stop()
     {
+        Puppet?.Stir();
         _kick = _spinKick = Vector3.Zero;
         Native.Velocity = Native.AngularVelocity = Vector3.Zero;
     }
@@ -120,7 +125,7 @@ internal sealed class SimulatedBody
             Configure(step);
         }
 
-        if (!IsDynamic)
+        if (!IsDynamic && !IsResting)
         {
             Steer(step);
         }
@@ -141,6 +146,7 @@ internal sealed class SimulatedBody
     public void AfterStep()
     {
         _previous = _current;
+        _hasStepped = true;
         if (!IsDynamic)
         {
             _current = _shown;
@@ -154,8 +160,7 @@ internal sealed class SimulatedBody
 
         ref RigidBodyData data = ref Native.Data;
         Pose centre = new(data.Position, data.Orientation);
-        float speeds = data.Velocity.LengthSquared() + data.AngularVelocity.LengthSquared();
-        if (centre.IsFinite && speeds < RunawaySpeed * RunawaySpeed)
+        if (centre.IsFinite && data.Velocity.Length() < RunawaySpeed && float.IsFinite(data.AngularVelocity.Length()))
         {
             _current = centre with { Position = centre.ToWorld(-CentreOfMass) };
             return;
@@ -184,9 +189,14 @@ internal sealed class SimulatedBody
 
     private void Follow(Pose pose)
     {
-        if (!pose.IsFinite)
+        if (!pose.IsFinite || !float.IsFinite(Body.Transform.WorldScale.Length()))
         {
-            Complain("was moved to a place that is not a finite number, and was put back");
+            Complain("was given a place or size that is not a finite number, and was put back");
+            if (!float.IsFinite(Body.Transform.LocalScale.Length()))
+            {
+                Body.Transform.LocalScale = Vector3.One;
+            }
+
             _shown.WriteTo(Body.Transform);
             return;
         }
@@ -254,10 +264,10 @@ internal sealed class SimulatedBody
         static float Share(float value) => value > 0 ? MathF.Min(value, 1) : 0;
     }
 
-    /// <summary>Gives a kinematic body the velocity that takes it to its transform, so that it shoves what is in its way.</summary>
+    /// <summary>Gives a kinematic body the velocity that takes it to its transform, shoving what is in its way.</summary>
     private void Steer(float step)
     {
-        if (_current == _shown || Revision <= 1 && _needsPlacing
+        if (_current == _shown || !_hasStepped
             || Vector3.DistanceSquared(_current.Position, _shown.Position) > LongestStride * LongestStride)
         {
             _needsPlacing |= _current != _shown;

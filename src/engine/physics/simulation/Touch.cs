@@ -5,5 +5,6 @@ internal readonly record struct Touch(Collider First, Collider Second, TouchKind
 {
     public static Touch Between(Collider a, Collider b, TouchKind kind) => a.Id < b.Id ? new(a, b, kind) : new(b, a, kind);
 
-    public int CompareTo(Touch other) => (First.Id, Second.Id, (int)Kind).CompareTo((other.First.Id, other.Second.Id, (int)other.Kind));
+    public int CompareTo(Touch other) =>
+        (First.Id, Second.Id, (int)Kind).CompareTo((other.First.Id, other.Second.Id, (int)other.Kind));
 }
