@@ -1,3 +1,4 @@
+using System.Buffers;
 using Engine.Rendering;
 using Silk.NET.OpenGL;
 
@@ -38,13 +39,20 @@ internal sealed class GpuTexture : IDisposable
 
     private void Upload(PixelRect area)
     {
-        ReadOnlySpan<Pixel> pixels = _source.IsPremultiplied
-            ? _source.Pixels[(area.Y * _source.Width + area.X)..]
-            : Array.ConvertAll(_source.GetPixels(area), Premultiplied);
-        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, _source.IsPremultiplied ? _source.Width : area.Width);
-        _gl.TexSubImage2D(
+        Pixel[] pixels = ArrayPool<Pixel>.Shared.Rent(area.Width * area.Height);
+        for (int y = 0; y < area.Height; y++)
+        {
+            ReadOnlySpan<Pixel> row = _source.Pixels.Slice((area.Y + y) * _source.Width + area.X, area.Width);
+            for (int x = 0; x < row.Length; x++)
+            {
+                pixels[y * area.Width + x] = Premultiplied(row[x]);
+            }
+        }
+
+        _gl.TexSubImage2D<Pixel>(
             TextureTarget.Texture2D, 0, area.X, area.Y, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba,
             PixelType.UnsignedByte, pixels);
+        ArrayPool<Pixel>.Shared.Return(pixels);
         if (_source.HasMipmaps)
         {
             _gl.GenerateMipmap(TextureTarget.Texture2D);

@@ -60,7 +60,7 @@ vec3 shade(vec3 albedo, float occlusion, vec3 toEye, float range)
 // Smooth blotches about half a unit across, from 0 to 1.
 float blotches(vec3 at)
 {
-    vec3 wave = sin(at * 5.3 + 1.4 * sin(at.yzx * 3.7));
+    vec3 wave = sin(at * 7.9 + 1.4 * sin(at.yzx * 5.3));
     return clamp(0.5 + 0.21 * (wave.x + wave.y + wave.z), 0.0, 1.0);
 }
 #endif
@@ -78,7 +78,7 @@ void main()
     vec3 toEye = eye - worldPosition;
     float range = length(toEye);
 #ifdef LIT
-    color = mix(color, vec3(0.6 + dot(color, vec3(0.3, 0.55, 0.15))), drain);
+    color = mix(color, vec3(0.7 + dot(color, vec3(0.3, 0.55, 0.15))), drain);
     color = shade(color * tint.rgb, vertexColor.a, toEye / range, range);
 #else
     color *= tint.rgb;

@@ -4,9 +4,9 @@ namespace Engine.Rendering;
 internal readonly ref struct LineShape
 {
     private const int Sides = 6;
-    private const int RingsPerTurn = 8;
+    private const int RingsPerTurn = 12;
     private const int MostRings = 200;
-    private const float WidthsPerTurn = 5;
+    private const float WidthsPerTurn = 7;
 
     private readonly ReadOnlySpan<Vector3> _points;
     private readonly float _startWidth;
@@ -93,7 +93,7 @@ internal readonly ref struct LineShape
     private void AddRing(GeometryStream stream, int strands, Vector3 center, Vector3 side, Vector3 up, float along, float ring)
     {
         float radius = WidthAt(along) / 2;
-        float offset = strands > 1 ? radius * 0.42f : 0;
+        float offset = strands > 1 ? radius * 0.38f : 0;
         for (int strand = 0; strand < strands; strand++)
         {
             float twist = MathF.Tau * ((strands > 1 ? ring / RingsPerTurn : 0) + (float)strand / strands);

@@ -8,8 +8,7 @@ public static class Png
 {
     public static void Save(Texture texture, string path)
     {
-        SKAlphaType alpha = texture.IsPremultiplied ? SKAlphaType.Premul : SKAlphaType.Unpremul;
-        using var bitmap = new SKBitmap(texture.Width, texture.Height, SKColorType.Rgba8888, alpha);
+        using var bitmap = new SKBitmap(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         Span<Pixel> topDown = MemoryMarshal.Cast<byte, Pixel>(bitmap.GetPixelSpan());
         for (int y = 0; y < texture.Height; y++)
         {
