@@ -1,1 +1,23 @@
-return 0;
+#pragma warning disable RS0030 // The entry point owns the console.
+
+using Desktop;
+
+return LaunchOptions.Run(args, Console.Error, Play);
+
+static int Play(LaunchOptions options)
+{
+    using var signals = new StopSignals();
+    using var log = new LogOutput(options.DataFolder, Console.Out, isTerminal: !Console.IsOutputRedirected);
+    using var world = new World(new WorldOptions(options.DataFolder) { Seed = Environment.TickCount });
+    try
+    {
+        using var window = new WindowHost(world);
+        window.Play(signals.Token);
+        return 0;
+    }
+    catch (DisplayException failure)
+    {
+        Console.Error.WriteLine(failure.Message);
+        return 1;
+    }
+}

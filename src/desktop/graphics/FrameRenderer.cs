@@ -11,6 +11,7 @@ internal sealed class FrameRenderer
     private readonly GpuAssets _assets;
     private readonly ShadowMap _shadows;
     private readonly SceneTarget _target;
+    private readonly SurfacePainter _painter;
     private readonly ScenePass _scene;
     private readonly OverlayPass _overlay;
 
@@ -20,13 +21,17 @@ internal sealed class FrameRenderer
         _assets = new GpuAssets(gl);
         _shadows = new ShadowMap(gl, _assets);
         _target = new SceneTarget(gl);
-        _scene = new ScenePass(gl, _assets);
+        _painter = new SurfacePainter(gl, _assets);
+        _scene = new ScenePass(gl, _painter);
         _overlay = new OverlayPass(gl, _assets);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, gl.GenBuffer());
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.ClearColor(0, 0, 0, 1);
     }
+
+    /// <summary>Pixels of the scene to each pixel of the window, along one side.</summary>
+    public float Scale { get; set; } = QualityGovernor.FinestScale;
 
     public void Draw(int width, int height)
     {
@@ -47,6 +52,13 @@ internal sealed class FrameRenderer
         _assets.EndFrame();
     }
 
+    public void CompileShaders(int width, int height)
+    {
+        _gl.Enable(EnableCap.DepthTest);
+        _target.Begin(width, height, Scale);
+        Rehearsal.Run(_painter);
+    }
+
     /// <summary>The back buffer as it stands.</summary>
     public Texture Read(int width, int height)
     {
@@ -64,9 +76,10 @@ internal sealed class FrameRenderer
         _gl.Disable(EnableCap.Blend);
         _assets.BeginFrame(_list);
         _shadows.Draw(_list);
-        _gl.BufferData<FrameUniforms>(BufferTargetARB.UniformBuffer, [new(_list, _shadows)], BufferUsageARB.StreamDraw);
-        _target.Begin(width, height);
+        _target.Begin(width, height, Scale);
+        var uniforms = new FrameUniforms(_list, _shadows, _target.IsDoubled);
+        _gl.BufferData<FrameUniforms>(BufferTargetARB.UniformBuffer, [uniforms], BufferUsageARB.StreamDraw);
         _scene.Draw(_list);
-        _target.ResolveToWindow();
+        _target.ShowInWindow(width, height);
     }
 }

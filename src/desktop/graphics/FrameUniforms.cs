@@ -3,7 +3,7 @@ using Engine.Rendering;
 namespace Desktop.Graphics;
 
 /// <summary>What every shader of a frame shares, field for field as frame.glsl declares it.</summary>
-internal readonly struct FrameUniforms(DrawList list, ShadowMap shadows)
+internal readonly struct FrameUniforms(DrawList list, ShadowMap shadows, bool isDoubled)
 {
     public readonly Matrix4x4 WorldToClip = list.WorldToClip;
     public readonly Matrix4x4 WorldToShadow = shadows.WorldToTexture;
@@ -11,7 +11,7 @@ internal readonly struct FrameUniforms(DrawList list, ShadowMap shadows)
     public readonly Vector4 ToSunAndFogDensity = new(list.ToSun, list.Atmosphere.fogDensity);
     public readonly Color SunLightAndShadowTexel = list.Atmosphere.sunLight with { A = 1f / ShadowMap.Size };
     public readonly Color SkyLightAndShadowRange = list.Atmosphere.skyLight with { A = ShadowMap.Range };
-    public readonly Color GroundLight = list.Atmosphere.groundLight;
+    public readonly Color GroundLightAndShadowSharing = list.Atmosphere.groundLight with { A = isDoubled ? 1 : 0 };
     public readonly Color FogColor = list.Atmosphere.fog;
     public readonly Color SkyTop = list.Atmosphere.skyTop;
     public readonly Color SkyMiddle = list.Atmosphere.skyMiddle;

@@ -26,13 +26,4 @@ internal static class GLExtensions
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
     }
-
-    /// <summary>Copies one framebuffer into another of the same size, and leaves that one bound.</summary>
-    public static void Copy(this GL gl, uint from, uint to, int width, int height, ClearBufferMask what)
-    {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, what, BlitFramebufferFilter.Nearest);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, to);
-    }
 }

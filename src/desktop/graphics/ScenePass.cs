@@ -4,9 +4,8 @@ using Silk.NET.OpenGL;
 namespace Desktop.Graphics;
 
 /// <summary>Draws what the camera sees: solids from near to far, the sky, glass from far to near, then what goes on top.</summary>
-internal sealed class ScenePass(GL gl, GpuAssets assets)
+internal sealed class ScenePass(GL gl, SurfacePainter painter)
 {
-    private readonly SurfacePainter _painter = new(gl, assets);
     private readonly ShaderProgram _sky = new(gl, "sky");
     private readonly uint _noVertices = gl.GenVertexArray();
     private readonly List<(float Rank, int Item)> _order = [];
@@ -55,7 +54,7 @@ internal sealed class ScenePass(GL gl, GpuAssets assets)
         _order.Sort();
         foreach ((_, int index) in _order)
         {
-            _painter.Draw(list.Items[index], list.WorldToClip);
+            painter.Draw(list.Items[index], list.WorldToClip);
         }
     }
 

@@ -12,12 +12,12 @@ internal sealed class ShadowMap
     public const int Size = 1024;
 
     /// <summary>The distance from the camera at which shadows have faded away.</summary>
-    public const float Range = 56;
+    public const float Range = 52;
 
-    private const float Ahead = 26;
-    private const float Radius = 36;
+    private const float Ahead = 25;
+    private const float Radius = 31;
     private const float HalfDepth = 110;
-    private const float Slack = 6;
+    private const float Slack = 5;
 
     private readonly GL _gl;
     private readonly GpuAssets _assets;
@@ -58,7 +58,9 @@ internal sealed class ShadowMap
             DrawCasters(list, scenery: true);
         }
 
-        _gl.Copy(_sceneryTarget, _frameTarget, Size, Size, ClearBufferMask.DepthBufferBit);
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _sceneryTarget);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _frameTarget);
+        _gl.BlitFramebuffer(0, 0, Size, Size, 0, 0, Size, Size, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
         DrawCasters(list, scenery: false);
         _gl.Disable(EnableCap.PolygonOffsetFill);
     }

@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using Desktop.Graphics;
 using Engine.Rendering;
+using SDL;
 
 namespace Desktop;
 
@@ -29,11 +31,38 @@ public sealed class WindowHost : IDisposable
 
     internal GameWindow Window => _window;
 
+    /// <summary>Plays in real time, at the world's target frame rate, until it is finished or asked to stop.</summary>
+    public void Play(CancellationToken stop)
+    {
+        // Something is on the screen before the wait for the shaders.
+        Step(0);
+        CompileShaders();
+        _window.SyncToMonitor();
+
+        var pacer = new FramePacer();
+        var governor = new QualityGovernor();
+        var watch = Stopwatch.StartNew();
+        TimeSpan previous = TimeSpan.Zero;
+        while (!IsFinished && !stop.IsCancellationRequested)
+        {
+            TimeSpan start = watch.Elapsed;
+            Step((float)(start - previous).TotalSeconds);
+            previous = start;
+            governor.Record((float)(watch.Elapsed - start).TotalSeconds);
+            _renderer.Scale = governor.Scale;
+            SDL3.SDL_DelayNS((ulong)pacer.RestAt(watch.Elapsed, _world.TargetFrameRate).TotalNanoseconds);
+        }
+    }
+
+    /// <summary>Does the driver's compiling now, so that no later frame stalls on it.</summary>
+    public void CompileShaders() => _renderer.CompileShaders(_world.ScreenSize.Width, _world.ScreenSize.Height);
+
     /// <summary>Takes the window's input and runs and draws one frame. While the window is minimised the game stands still.</summary>
     public void Step(float seconds)
     {
         _input.Read();
-        if (!_window.IsMinimized)
+        _world.IsPaused = _window.IsMinimized;
+        if (!_world.IsPaused)
         {
             _world.ScreenSize = _window.PixelSize;
             _world.Step(seconds, _draw);

@@ -11,7 +11,8 @@ layout(std140) uniform Frame
     float shadowTexel;
     vec3 skyLight;
     float shadowRange;
-    vec4 groundLight;
+    vec3 groundLight;
+    float shadowSharing;
     vec4 fogColor;
     vec4 skyTop;
     vec4 skyMiddle;

@@ -22,26 +22,34 @@ uniform sampler2D picture;
 in vec3 worldNormal;
 uniform sampler2DShadow shadows;
 
+// Each look-up blends 2 x 2 texels. When four pixels here make one of the window's, each takes a different quarter of a grid of
+// sixteen look-ups, and shrinking the picture adds them up: a wide blur at the price of a narrow one.
+float softShadow(vec3 at)
+{
+    vec2 quarter = fract(gl_FragCoord.xy * 0.5) * 2.0 - 1.0;
+    vec2 center = at.xy + quarter * (shadowTexel * shadowSharing);
+    float reach = shadowTexel * (0.5 + 0.5 * shadowSharing);
+    return 0.25 * (
+        texture(shadows, vec3(center + vec2(-reach, -reach), at.z)) + texture(shadows, vec3(center + vec2(reach, -reach), at.z))
+        + texture(shadows, vec3(center + vec2(-reach, reach), at.z)) + texture(shadows, vec3(center + vec2(reach, reach), at.z)));
+}
+
 // 1 in the sun and 0 in full shadow. Shadows fade out with distance and toward the edge of their map.
 float sunshine(vec3 normal, float range)
 {
     // Looking up a little off the surface keeps it from shadowing itself.
-    vec3 at = (worldToShadow * vec4(worldPosition + normal * 0.14, 1.0)).xyz;
+    vec3 at = (worldToShadow * vec4(worldPosition + normal * 0.2, 1.0)).xyz;
     float margin = 0.5 - max(abs(at.x - 0.5), abs(at.y - 0.5));
     float strength = clamp(min((shadowRange - range) * 0.1, margin * 16.0), 0.0, 1.0);
-    vec2 a = vec2(1.1, 0.45) * shadowTexel;
-    vec2 b = vec2(-a.y, a.x);
-    float open = texture(shadows, vec3(at.xy + a, at.z)) + texture(shadows, vec3(at.xy - a, at.z))
-        + texture(shadows, vec3(at.xy + b, at.z)) + texture(shadows, vec3(at.xy - b, at.z));
-    return mix(1.0, open * 0.25, strength);
+    return mix(1.0, softShadow(at), strength);
 }
 
 // Light is added up on the square of the colour, a cheap stand-in for linear light.
 vec3 shade(vec3 albedo, float occlusion, vec3 toEye, float range)
 {
     vec3 normal = normalize(gl_FrontFacing ? worldNormal : -worldNormal);
-    float sun = smoothstep(-0.35, 0.9, dot(normal, toSun)) * mix(0.12, 1.0, sunshine(normal, range));
-    vec3 ambient = mix(groundLight.rgb, skyLight, normal.y * 0.5 + 0.5);
+    float sun = smoothstep(-0.35, 0.9, dot(normal, toSun)) * mix(0.24, 1.0, sunshine(normal, range));
+    vec3 ambient = mix(groundLight, skyLight, normal.y * 0.5 + 0.5);
     vec3 light = ambient * occlusion + sunLight * (sun * (0.5 + 0.5 * occlusion));
 
     float rim = 1.0 - clamp(dot(normal, toEye), 0.0, 1.0);
@@ -93,7 +101,7 @@ void main()
         discard;
     }
 
-    vec3 ember = mix(vec3(1.0, 0.97, 0.72), vec3(1.0, 0.55, 0.12), smoothstep(0.02, 0.08, left));
+    vec3 ember = mix(vec3(1.0, 0.92, 0.35), vec3(1.0, 0.42, 0.1), smoothstep(0.02, 0.08, left));
     color = mix(ember, color, smoothstep(0.08, 0.13, left));
 #endif
 

@@ -3,7 +3,7 @@ namespace Engine.Rendering;
 /// <summary>Makes the triangles of a line of some width through a row of points.</summary>
 internal readonly ref struct LineShape
 {
-    private const int Sides = 6;
+    private const int Sides = 7;
     private const int RingsPerTurn = 12;
     private const int MostRings = 200;
     private const float WidthsPerTurn = 7;
@@ -101,11 +101,11 @@ internal readonly ref struct LineShape
             for (int corner = 0; corner < Sides; corner++)
             {
                 float around = MathF.Tau * corner / Sides;
-                (float sin, float cos) = MathF.SinCos(twist + around);
+                (float sin, float cos) = MathF.SinCos(around);
                 Vector3 normal = side * cos + up * sin;
 
                 // The side of a strand that lies against the others is in their shade.
-                float occlusion = strands > 1 ? 0.75f + 0.25f * MathF.Cos(around) : 1;
+                float occlusion = strands > 1 ? 0.75f + 0.25f * MathF.Cos(around - twist) : 1;
                 var uv = new Vector2(along, (strand + 0.5f) / strands);
                 stream.AddVertex(new Vertex(core + normal * (radius - offset), normal, new Color(1, 1, 1, occlusion), uv));
             }
