@@ -54,7 +54,7 @@ public sealed class World : IDisposable
             if (field != value)
             {
                 field = value;
-                Guarded.Run(() => PausedChanged?.Invoke(value));
+                Guarded.Run(static world => world.PausedChanged?.Invoke(world.IsPaused), this);
             }
         }
     }
