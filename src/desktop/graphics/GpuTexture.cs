@@ -45,7 +45,7 @@ internal sealed class GpuTexture : IDisposable
             ReadOnlySpan<Pixel> row = _source.Pixels.Slice((area.Y + y) * _source.Width + area.X, area.Width);
             for (int x = 0; x < row.Length; x++)
             {
-                pixels[y * area.Width + x] = Premultiplied(row[x]);
+                pixels[y * area.Width + x] = _source.IsPremultiplied ? row[x] : Premultiplied(row[x]);
             }
         }
 

@@ -1,6 +1,6 @@
 namespace Engine.Rendering;
 
-/// <summary>A colour of four 8-bit channels, its alpha not multiplied in.</summary>
+/// <summary>A colour of four 8-bit channels.</summary>
 public readonly record struct Pixel(byte R, byte G, byte B, byte A = 255)
 {
     public static Pixel Of(Color color) =>

@@ -8,7 +8,8 @@ public static class Png
 {
     public static void Save(Texture texture, string path)
     {
-        using var bitmap = new SKBitmap(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        SKAlphaType alpha = texture.IsPremultiplied ? SKAlphaType.Premul : SKAlphaType.Unpremul;
+        using var bitmap = new SKBitmap(texture.Width, texture.Height, SKColorType.Rgba8888, alpha);
         Span<Pixel> topDown = MemoryMarshal.Cast<byte, Pixel>(bitmap.GetPixelSpan());
         for (int y = 0; y < texture.Height; y++)
         {

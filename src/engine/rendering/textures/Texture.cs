@@ -30,6 +30,9 @@ public sealed class Texture
     /// <summary>Keeps smaller copies, so that it does not sparkle when drawn at less than half its size.</summary>
     public bool HasMipmaps { get; init; }
 
+    /// <summary>The colours written to it already have their alpha multiplied in.</summary>
+    public bool IsPremultiplied { get; init; }
+
     public ReadOnlySpan<Pixel> Pixels => _pixels;
 
     public PixelRect Area => new(0, 0, Width, Height);
