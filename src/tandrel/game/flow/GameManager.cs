@@ -1,7 +1,5 @@
 using Tamrel.Core;
 using Tamrel.Inject;
-using Tandrel.Services;
-using Tandrel.Shell;
 
 namespace Tandrel;
 

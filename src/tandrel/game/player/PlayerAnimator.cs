@@ -1,0 +1,24 @@
+using Engine.Animation;
+
+namespace Tandrel;
+
+/// <summary>Eases the arm that will shoot next into its ready pose.</summary>
+public sealed class PlayerAnimator : PlayerComponent
+{
+    public Animator animator = null!;
+    public float animationSpeed;
+
+    private readonly Dictionary<HandPosition, float> _activeHands = new() { [HandPosition.Left] = 0, [HandPosition.Right] = 0 };
+
+    protected override void OnEnabled() => Player.EventAnimateHand += AnimateHand;
+
+    protected override void OnDisabled() => Player.EventAnimateHand -= AnimateHand;
+
+    protected override void OnUpdate()
+    {
+        animator.BlendFloat(AnimatorNames.Floats.Left, _activeHands[HandPosition.Left], animationSpeed);
+        animator.BlendFloat(AnimatorNames.Floats.Right, _activeHands[HandPosition.Right], animationSpeed);
+    }
+
+    private void AnimateHand(HandPosition hand, float value) => _activeHands[hand] = value;
+}

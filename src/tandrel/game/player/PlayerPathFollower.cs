@@ -1,0 +1,74 @@
+using Engine.Paths;
+
+namespace Tandrel;
+
+/// <summary>Runs the player along the level's path between stages, from one stop sector to the next.</summary>
+public sealed class PlayerPathFollower : PlayerComponent
+{
+    private const PathEnd END_OF_PATH_INSTRUCTION = PathEnd.Stop;
+
+    private BezierPath? _levelPath;
+    private LevelManagerMaster _level = null!;
+    private GameSettings _gameSettings = null!;
+    private float _height;
+    private float _distance;
+
+    // A count rather than a flag: a stage cleared on the run would otherwise leave the player a stop behind for good.
+    private int _stopsToGo;
+
+    public bool IsMoving => _stopsToGo > 0;
+
+    public void MoveToNextPoint()
+    {
+        if (_level.currentStage >= 2 && _level.currentStage <= _level.stagesCount)
+        {
+            this.After(_gameSettings.betweenStageDelay, () => _stopsToGo++);
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        _level = LevelManagerMaster.Instance;
+        _gameSettings = Settings.GetReference<GameSettings>()!;
+        _height = Transform.Position.Y;
+        _levelPath = Scenes.Find<BezierPath>() ?? throw new NullReferenceException("Path not found on the level");
+        _levelPath.Changed += OnPathChanged;
+        StandOn(_levelPath);
+        PathColliderSystem.onCollideSectorsEnter += OnPathColliderSectorEnter;
+    }
+
+    protected override void OnDestroyed() => PathColliderSystem.onCollideSectorsEnter -= OnPathColliderSectorEnter;
+
+    protected override void OnEnabled()
+    {
+        _level.EventNextStage += MoveToNextPoint;
+        Player.EventMoveToNextPoint += MoveToNextPoint;
+    }
+
+    protected override void OnDisabled()
+    {
+        _level.EventNextStage -= MoveToNextPoint;
+        Player.EventMoveToNextPoint -= MoveToNextPoint;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (IsMoving && _levelPath.Exists())
+        {
+            _distance += _gameSettings.playerMoveSpeed * Clock.Delta;
+            StandOn(_levelPath);
+        }
+    }
+
+    private void StandOn(BezierPath path) =>
+        Transform.Position = path.PointAtDistance(_distance, END_OF_PATH_INSTRUCTION) + Vector3.UnitY * _height;
+
+    private void OnPathColliderSectorEnter(ColliderSector[] collidedSectors)
+    {
+        collidedSectors[0].enabled = false;
+        _stopsToGo = Math.Max(0, _stopsToGo - 1);
+    }
+
+    private void OnPathChanged() => _distance = _levelPath!.ClosestDistance(Transform.Position);
+}
