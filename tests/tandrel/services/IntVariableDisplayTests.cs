@@ -1,0 +1,53 @@
+using Engine.Particles;
+using Engine.Rendering;
+using Engine.UI;
+using Tamrel.Inject;
+using Tandrel.Audio;
+using Tandrel.Services;
+
+namespace Tests.Services;
+
+public sealed class IntVariableDisplayTests : WorldTest
+{
+    private readonly IntVariable _money = Record.Wake(new IntVariable { Name = "Money", initialValue = 10 });
+    private readonly SceneObject _view = new();
+
+    [Fact]
+    public void DisplaysFollowTheVariableOnlyWhileEnabled()
+    {
+        Sprite[] icons = [.. Enumerable.Range(0, 3).Select(_ => new Sprite(new Texture(1, 1)))];
+        var text = _view.Add(new IntVariableUIText { intVariable = _money, countText = new Label() });
+        var icon = _view.Add(new IntVariableUIIcon { intVariable = _money, image = new Image(), icons = icons });
+        var bar = _view.Add(new IntVariableUIProgress { intVariable = _money, progressImage = _view.Add<SpriteWidget>(), maxValue = 4 });
+        Assert.Equal(("10", icons[2]), (text.countText.Text, icon.image.Sprite));
+
+        text.Enabled = false;
+        _money.Value = 1;
+        Host.Run(0.35f);
+        Assert.Equal(("10", icons[1], 0.25f), (text.countText.Text, icon.image.Sprite, bar.progressImage.FillAmount));
+    }
+
+    [Fact]
+    public void CountingUpChangesTheVariableOnceAtTheEnd()
+    {
+        var container = new TamInjectContainer();
+        container.RegisterSingleton(new SoundManager());
+        TamInject.SetInjector(container);
+        var counter = _view.Add(new IntVariableUIEffect
+        {
+            intVariable = _money,
+            countText = new Label(),
+            effect = _view.Add(new ParticleEmitter(new ParticleStyle())),
+        });
+        List<int> changes = [];
+        _money.OnValueChanged += () => changes.Add(_money.Value);
+
+        counter.AddValue(50, 1f);
+        Host.Run(0.5f);
+        Assert.InRange(int.Parse(counter.countText.Text), 11, 59);
+        counter.AddValue(5, 0f);
+        Host.Run(0.6f);
+        Assert.Equal([15, 65], changes);
+        Assert.Equal("65", counter.countText.Text);
+    }
+}
