@@ -25,6 +25,7 @@ public sealed class Game : TamAbstractBootstrapper
         aContainer.RegisterSingleton(UiRoot = Scenes.Find<UIRoot>()!);
         aContainer.RegisterSingleton(UiCamera = Scenes.Find<UICamera>()!);
         aContainer.RegisterSingleton(LevelManager = Get<LevelManager>()!);
+        RegisterIfPresent<CameraController>(aContainer);
         RegisterIfPresent<AsyncPooler>(aContainer);
         RegisterIfPresent<SoundManager>(aContainer);
         aContainer.RegisterSingleton(new SharedData());

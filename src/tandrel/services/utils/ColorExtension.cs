@@ -1,4 +1,5 @@
 using Engine.Rendering;
+using Engine.UI;
 
 namespace Tandrel.Services;
 
@@ -26,6 +27,9 @@ public static class ColorExtension
     }
 
     public static void SetAlpha(this SpriteRenderer renderer, float alpha) => renderer.Color = renderer.Color.WithAlpha(alpha);
+
+    /// <summary>For images and labels alike.</summary>
+    public static void SetAlpha(this Widget widget, float alpha) => widget.Alpha = alpha;
 
     public static Color SetAlpha(this Color aColor, float aAlpha) => aColor.WithAlpha(aAlpha);
 

@@ -1,4 +1,5 @@
 using Engine.Rendering;
+using Engine.UI;
 
 namespace Tandrel.Services;
 
@@ -78,6 +79,8 @@ public static class CommonExtensions
     }
 
     public static Sprite ConvertToSprite(this Texture texture) => new(texture) { Pivot = new Vector2(0.5f), PixelsPerUnit = 100f };
+
+    public static void SetSprite(this Image image, Sprite? sprite) => image.Sprite = sprite;
 
     /// <param name="_swipeOffset">How far the normalised swipe may stray from an axis.</param>
     public static SwipeDirection GetSwipeDirection(this Vector2 _currentSwipe, float _swipeOffset)

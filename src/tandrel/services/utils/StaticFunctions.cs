@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Engine.UI;
 
 namespace Tandrel.Services;
 
@@ -44,6 +45,8 @@ public static class StaticFunctions
     /// <summary>Transparent black for a text that is no colour.</summary>
     public static Color GetColorFromHex(string hexColor) =>
         Color.TryParseHtml(hexColor.StartsWith('#') ? hexColor : "#" + hexColor, out var color) ? color : Color.Clear;
+
+    public static bool IsPointerOverButton() => UICamera.IsPointerOverUI;
 
     public static bool IsTouchType() => true;
 
