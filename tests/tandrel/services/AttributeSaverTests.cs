@@ -66,7 +66,7 @@ public sealed class AttributeSaverTests : WorldTest
     [Fact]
     public void AVariableStartsAtItsInitialValueOnlyOnAFirstRun()
     {
-        IntVariable money = Record.Wake(new IntVariable { Name = "M", initialValue = 100 });
+        IntVariable money = Engine.Record.Wake(new IntVariable { Name = "M", initialValue = 100 });
         List<int> heard = [];
         money.OnValueChanged += () => heard.Add(money.Value);
         money.Value += 30;
@@ -75,7 +75,7 @@ public sealed class AttributeSaverTests : WorldTest
         Assert.Equal((130, 130), (money.Value, new PreferenceStore(Host.DataFolder).Get("M_value", 0)));
 
         Host.Restart();
-        Assert.Equal(130, Record.Wake(new IntVariable { Name = "M", initialValue = 100 }).Value);
+        Assert.Equal(130, Engine.Record.Wake(new IntVariable { Name = "M", initialValue = 100 }).Value);
     }
 
     private sealed record Everything

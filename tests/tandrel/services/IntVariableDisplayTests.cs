@@ -9,8 +9,14 @@ namespace Tests.Services;
 
 public sealed class IntVariableDisplayTests : WorldTest
 {
-    private readonly IntVariable _money = Record.Wake(new IntVariable { Name = "Money", initialValue = 10 });
-    private readonly SceneObject _view = new();
+    private readonly IntVariable _money = new() { Name = "Money", initialValue = 10 };
+    private readonly SceneObject _view;
+
+    public IntVariableDisplayTests()
+    {
+        Engine.Record.Wake(_money);
+        _view = new SceneObject();
+    }
 
     [Fact]
     public void DisplaysFollowTheVariableOnlyWhileEnabled()
@@ -18,7 +24,7 @@ public sealed class IntVariableDisplayTests : WorldTest
         Sprite[] icons = [.. Enumerable.Range(0, 3).Select(_ => new Sprite(new Texture(1, 1)))];
         var text = _view.Add(new IntVariableUIText { intVariable = _money, countText = new Label() });
         var icon = _view.Add(new IntVariableUIIcon { intVariable = _money, image = new Image(), icons = icons });
-        var bar = _view.Add(new IntVariableUIProgress { intVariable = _money, progressImage = _view.Add<SpriteWidget>(), maxValue = 4 });
+        var bar = _view.Add(new IntVariableUIProgress { intVariable = _money, progressImage = _view.Add<Image>(), maxValue = 4 });
         Assert.Equal(("10", icons[2]), (text.countText.Text, icon.image.Sprite));
 
         text.Enabled = false;

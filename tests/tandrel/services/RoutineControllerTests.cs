@@ -4,8 +4,10 @@ namespace Tests.Services;
 
 public sealed class RoutineControllerTests : WorldTest
 {
-    private readonly Component _host = new SceneObject().Add<Tasks>();
+    private readonly Component _host;
     private int _steps;
+
+    public RoutineControllerTests() => _host = new SceneObject().Add<Tasks>();
 
     [Fact]
     public void PausingHoldsTheRoutineAtItsStepAndItsEndIsReportedOnce()
@@ -52,6 +54,7 @@ public sealed class RoutineControllerTests : WorldTest
     public void ADelayedTaskIgnoresTheTimeScaleAndLogsItsFailures()
     {
         Clock.Scale = 0f;
+        Host.Step();
         Tasks.RunWithDelay(0.5f, () => _steps++);
         Assert.InRange(Host.RunUntil(() => _steps == 1), 0.49f, 0.54f);
 

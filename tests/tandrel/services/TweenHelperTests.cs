@@ -5,7 +5,9 @@ namespace Tests.Services;
 
 public sealed class TweenHelperTests : WorldTest
 {
-    private readonly SceneObject _thing = new();
+    private readonly SceneObject _thing;
+
+    public TweenHelperTests() => _thing = new SceneObject();
 
     [Fact]
     public void LoopingTweensRunWithoutEndAndStopWhereTheyAreWhenDisabled()

@@ -8,7 +8,7 @@ public sealed class IntVariableUIProgress : IntVariableUI
 {
     public const float CHANGE_DURATION = 0.3f;
 
-    public SpriteWidget progressImage = null!;
+    public FillableWidget progressImage = null!;
     public int maxValue;
 
     private readonly TweenSlot _tweenFill = new();
