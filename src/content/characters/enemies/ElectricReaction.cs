@@ -1,0 +1,57 @@
+using Engine.Particles;
+using Tandrel;
+
+namespace Content.Characters;
+
+/// <summary>What a shock does to a plain character: his bones show, bolts crackle round him and a ring runs over the ground.</summary>
+internal static class ElectricReaction
+{
+    private static readonly Color Arc = Color.Hex(0x8FF3FF);
+
+    private static readonly Vector2[] Zigzag =
+        Outlines.Of((0.2f, 0.5f), (-0.2f, -0.04f), (-0.02f, -0.06f), (-0.18f, -0.5f), (0.22f, 0.1f), (0.04f, 0.11f));
+
+    private static readonly ParticleStyle Bolts = new()
+    {
+        Loop = true,
+        Rate = 55f,
+        Shape = EmitterShape.Sphere(1.7f),
+        Speed = (3f, 6f),
+        Lifetime = (0.1f, 0.2f),
+        Size = (0.8f, 1.5f),
+        Colors = [Palette.Spark, Palette.Spark, Palette.White, Arc],
+        Mesh = Shapes.Plate(Zigzag, Palette.White).ToMesh(),
+    };
+
+    private static readonly ParticleStyle Rings = new()
+    {
+        Burst = 1,
+        Rate = 3f,
+        EmitTime = 0.8f,
+        Lifetime = 0.45f,
+        Size = 2.6f,
+        SizeOverLife = Curve.Linear((0f, 0.15f), (0.4f, 0.75f), (1f, 1f)),
+        ColorOverLife = [Palette.White, Palette.Spark, Palette.Spark.WithAlpha(0f)],
+        Facing = ParticleFacing.Flat,
+        Mesh = Shapes.Torus(1f, 0.05f, Palette.White, 24, 4).Turned(90f, 0f, 0f).ToMesh(),
+    };
+
+    public static void AddTo(SceneObject root, Humanoid humanoid)
+    {
+        SkinnedMeshRenderer bones = humanoid.AddSkin("X-Ray", XRay.Mesh, Materials.Glow);
+        bones.Owner.Active = false;
+        root.Add(new EnemySkeleton
+        {
+            skeleton = bones.Owner,
+            fxElectricity = Dormant(root.AddChild("Electricity", Vector3.Up * 2f), Bolts),
+            shockWaveEffect = Dormant(root.AddChild("Shock Wave", Vector3.Up * 0.2f), Rings),
+        });
+    }
+
+    private static SceneObject Dormant(SceneObject effect, ParticleStyle style)
+    {
+        effect.Active = false;
+        effect.Add(new ParticleEmitter(style));
+        return effect;
+    }
+}

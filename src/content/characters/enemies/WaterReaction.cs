@@ -1,0 +1,70 @@
+using Engine.Particles;
+using Engine.Physics;
+using Tandrel;
+
+namespace Content.Characters;
+
+/// <summary>What the hydrant does to a plain character: he fills up into a leaking ball with his own face and hat.</summary>
+internal static class WaterReaction
+{
+    private const float Radius = 1.75f;
+
+    /// <summary>The ball's shape, against its full size, before the water comes: as tall and thin as the one it replaces.</summary>
+    private static readonly Vector3 Slack = new(0.42f, 0.92f, 0.42f);
+
+    private static readonly Dictionary<Costume, Template> Balls = [];
+
+    private static readonly ParticleStyle Spray = new()
+    {
+        Loop = true,
+        Burst = 16,
+        Rate = 42f,
+        Shape = EmitterShape.Cone(70f, 1.1f),
+        Speed = (6f, 10f),
+        Gravity = 22f,
+        Lifetime = (0.55f, 0.85f),
+        Size = (0.16f, 0.32f),
+        SizeOverLife = Curve.Linear((0f, 1f), (0.7f, 0.9f), (1f, 0f)),
+        Colors = [Palette.Water, Palette.Water, Color.Hex(0xBFF0FF)],
+        Facing = ParticleFacing.Motion,
+        Stretch = 0.025f,
+        Mesh = Shapes.Ball(0.5f, Palette.White, 6).ToMesh(),
+        Material = Materials.Toy,
+    };
+
+    public static void AddTo(SceneObject root, Humanoid humanoid, Costume costume)
+    {
+        if (!Balls.TryGetValue(costume, out Template? ball))
+        {
+            Balls[costume] = ball = Ball(Swollen(costume));
+        }
+
+        root.Add(new SphereCollider { Radius = Radius, Center = Vector3.Up * (Radius + 0.05f), Enabled = false });
+        root.Add(new EnemyMergedHydrant { model = humanoid.Transform.Parent!, modelTemplate = ball });
+    }
+
+    private static Template Ball(Mesh mesh) => new("Water Ball", root =>
+    {
+        SceneObject model = root.AddChild("Ball", Vector3.Up * Radius);
+        root.Add(new WaterEnemyModel
+        {
+            model = model.Transform,
+            meshRenderer = model.Add(new SkinnedMeshRenderer { Mesh = mesh, Material = Materials.Toy }),
+            waterEffect = root.AddChild("Spray", Vector3.Up * Radius * 1.3f).Add(new ParticleEmitter(Spray)),
+        });
+    });
+
+    private static Mesh Swollen(Costume costume)
+    {
+        Color skin = Color.Lerp(Palette.Water, Palette.Azure, 0.25f);
+        Model head = HumanoidModel.Head(costume with { Skin = skin }).Showing(Mood.Startled).At(-HeadShape.Centre).Scaled(Radius / 0.76f);
+        Model arm = [Shapes.Rod(new(1.7f, -0.2f, 0.2f), new(2.1f, 0f, 0.3f), 0.19f, costume.Skin), Shapes.Ball(0.27f, costume.Skin, 10).At(2.2f, 0.05f, 0.32f)];
+        Model leg =
+        [
+            Shapes.Rod(new(0.8f, -1.3f, 0.3f), new(1.02f, -1.55f, 0.5f), 0.2f, Palette.White),
+            Shapes.Ball(0.3f, costume.Shoes, 10).Scaled(1f, 0.8f, 1.4f).Turned(-25f, 25f, 30f).At(1.15f, -1.55f, 0.72f),
+        ];
+        Model whole = [head, arm.Mirrored(), leg.Mirrored()];
+        return whole.Scaled(Slack.X, Slack.Y, Slack.Z).ToMesh(blendShapes: [point => point / Slack]);
+    }
+}
