@@ -12,6 +12,7 @@ public sealed class WindowHost : IDisposable
     private readonly GameWindow _window;
     private readonly InputReader _input;
     private readonly FrameRenderer _renderer;
+    private readonly SoundDevice _sound;
     private readonly Action _draw;
 
     /// <param name="size">Left out, a portrait window that fits the monitor.</param>
@@ -22,6 +23,7 @@ public sealed class WindowHost : IDisposable
         _window = new GameWindow(size);
         _input = new InputReader(_window, world.Input);
         _renderer = new FrameRenderer(_window.GL);
+        _sound = new SoundDevice(world);
         _draw = Draw;
         world.ScreenSize = _window.PixelSize;
     }
@@ -62,6 +64,7 @@ public sealed class WindowHost : IDisposable
     {
         _input.Read();
         _world.IsPaused = _window.IsMinimized;
+        _sound.Update(playing: !_world.IsPaused);
         if (!_world.IsPaused)
         {
             _world.ScreenSize = _window.PixelSize;
@@ -88,5 +91,9 @@ public sealed class WindowHost : IDisposable
 
     public void SavePng(string path) => Png.Save(Capture(), path);
 
-    public void Dispose() => _window.Dispose();
+    public void Dispose()
+    {
+        _sound.Dispose();
+        _window.Dispose();
+    }
 }
