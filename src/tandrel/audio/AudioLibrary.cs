@@ -75,7 +75,8 @@ public sealed class AudioLibrary : Record
 
     private void Release(AudioClipLifeTime lifeTime, List<string?>? clipNames, bool listed)
     {
-        bool IsDue(AudioClipItem item) => item.lifeTime == lifeTime && (clipNames?.Contains(item.audioClipName) ?? false) == listed;
+        bool IsDue(AudioClipItem item) =>
+            item.lifeTime == lifeTime && (clipNames?.Contains(item.audioClipName) ?? false) == listed;
 
         foreach (AudioClipItem item in audioPool.FindAll(IsDue))
         {

@@ -78,12 +78,16 @@ public sealed partial class SoundManager
 
     private void OnSettingsChanged()
     {
-        StartRoutine(UpdateMixerValues());
+        SaveBox saved = SaveBoxLoader.Load();
+        SoundEnabled = saved.enableSounds;
+        MusicEnabled = saved.enableMusic;
+
+        // Now rather than at the frame's end, or a sound started in the first frame would be heard with the switch off.
+        UpdateMixerValues();
     }
 
-    private IEnumerator<Wait> UpdateMixerValues()
+    private void UpdateMixerValues()
     {
-        yield return Wait.EndOfFrame;
         WriteSoundLevel();
         WriteMusicLevel();
     }

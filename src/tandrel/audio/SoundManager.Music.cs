@@ -170,7 +170,7 @@ public sealed partial class SoundManager
         }
     }
 
-    // A track without a clip is watched until it is removed: reporting its end at once would send a playlist into endless retries.
+    // A track without a clip is watched until it is removed: ending at once would send a playlist into endless retries.
     private IEnumerator<Wait> WaitForPlayFinished(SoundSource source, float tillEnd, Action? callback)
     {
         while (source.Exists() && (source.Clip is null || source.Clip.Length - source.Position > Math.Max(tillEnd, 0)))

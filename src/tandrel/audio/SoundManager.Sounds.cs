@@ -103,9 +103,10 @@ public sealed partial class SoundManager
 
     private SoundSource AddSoundSource(SoundClip? clip, SoundRequest request)
     {
-        var source = new SoundSource { Clip = clip, Group = soundMixerGroup, Loop = request.Looped, MinDistance = MIN_DISTANCE_2D };
+        var source = new SoundSource { Clip = clip, Group = soundMixerGroup, Loop = request.Looped };
         if (request.Position == Vector3.Zero)
         {
+            source.MinDistance = MIN_DISTANCE_2D;
             return sounds.Add(source);
         }
 

@@ -2,7 +2,7 @@ using Engine.Sound;
 
 namespace Tandrel.Audio;
 
-/// <summary>Plays sounds and music from the audio libraries, and names each play by an id. This file keeps the id table.</summary>
+/// <summary>Plays sounds and music from the audio libraries, and names each play by an id.</summary>
 public sealed partial class SoundManager : Component
 {
     private const int NO_ID = -1;
@@ -112,7 +112,6 @@ public sealed partial class SoundManager : Component
         sounds = Owner.AddChild("Sounds");
         musics = Owner.AddChild("Musics");
         Scenes.ActiveChanged += OnActiveSceneChanged;
-        StartRoutine(UpdateMixerValues());
     }
 
     private void OnActiveSceneChanged(Scene previous, Scene current)
