@@ -36,6 +36,7 @@ public static class GameSounds
                 new AudioLibrary { Name = "Music", music = Items(ThemeMusic.Clip) },
             ],
         });
+        host.Add(new SceneMusic { musicNames = [ThemeMusic.Clip.Name], mixDuration = 2 });
     }
 
     /// <summary>Gives an object a source for a feedback's sound, which obeys the sound switch.</summary>

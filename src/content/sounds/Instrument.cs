@@ -7,7 +7,9 @@ namespace Content.Sounds;
 /// <param name="overtones">Each one's multiple of the pitch, its level, and the seconds in which it falls to 1/e.</param>
 internal sealed class Instrument(float attack, params (float Ratio, float Level, float Decay)[] overtones)
 {
-    public static readonly Instrument Marimba = new(0.003f, (1, 1, 0.26f), (2, 0.1f, 0.12f), (4, 0.22f, 0.04f), (9.2f, 0.03f, 0.012f));
+    public static readonly Instrument Marimba =
+        new(0.003f, (1, 1, 0.26f), (2, 0.1f, 0.12f), (4, 0.22f, 0.04f), (9.2f, 0.03f, 0.012f));
+
     public static readonly Instrument Bell = new(0.002f, (1, 1, 0.4f), (2, 0.22f, 0.22f), (3, 0.08f, 0.1f), (5.4f, 0.04f, 0.04f));
     public static readonly Instrument Keys = new(0.008f, (1, 1, 0.7f), (2, 0.35f, 0.35f), (3, 0.12f, 0.2f), (4, 0.05f, 0.1f));
 

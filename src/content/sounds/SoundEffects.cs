@@ -39,6 +39,7 @@ public static class SoundEffects
     public static SoundClip Hit { get; } = Tape.Clip("hit", 0.25, peak: 0.65f, tape =>
     {
         tape.Add(0, Waves.Glide(260, 75, 0.24f));
+        tape.Add(0, Waves.Glide(640, 260, 0.13f), 0.6f);
         tape.Add(0, Waves.Noise(1500, 400, 0.11f), 0.9f);
     });
 
@@ -46,7 +47,7 @@ public static class SoundEffects
     {
         tape.Add(0, Waves.Glide(340, 65, 0.34f));
         tape.Add(0, Waves.Noise(2600, 600, 0.16f), 0.8f);
-        tape.Add(0.05, Waves.Glide(420, 1300, 0.2f), 0.4f);
+        tape.Add(0.05, Waves.Glide(420, 1300, 0.24f), 0.6f);
         tape.AddRoom(0.25f);
     });
 

@@ -18,6 +18,7 @@ public sealed class ThemeMusic
     private readonly float[] _kick = Waves.Glide(130, 50, 0.2f);
     private readonly float[] _snap = Waves.Noise(2200, 1500, 0.07f);
     private readonly float[] _shaker = Waves.Noise(6000, 5500, 0.07f, attack: 0.012f);
+    private readonly Dictionary<(Instrument, string, float), float[]> _notes = [];
     private double _barStart;
 
     private ThemeMusic(Tape tape) => _tape = tape;
@@ -65,7 +66,7 @@ public sealed class ThemeMusic
         {
             if (note != ".")
             {
-                Strike(eighth, lead.Play(note, 0.9f), lead == Instrument.Marimba ? 0.8f : 0.5f, pan: 0.15f);
+                Strike(eighth, Note(lead, note, 0.9f), lead == Instrument.Marimba ? 0.8f : 0.5f, pan: 0.15f);
             }
         }
     }
@@ -76,29 +77,29 @@ public sealed class ThemeMusic
         {
             if (ripple)
             {
-                Strike(0, Instrument.Keys.Play(note, (float)Bar), 0.16f, pan: -0.4f);
+                Strike(0, Note(Instrument.Keys, note, (float)Bar), 0.16f, pan: -0.4f);
             }
             else
             {
-                Strike(2, Instrument.Keys.Play(note, 0.2f), 0.2f, pan: -0.4f);
-                Strike(5, Instrument.Keys.Play(note, 0.14f), 0.12f, pan: -0.4f);
-                Strike(6, Instrument.Keys.Play(note, 0.3f), 0.18f, pan: -0.4f);
+                Strike(2, Note(Instrument.Keys, note, 0.2f), 0.2f, pan: -0.4f);
+                Strike(5, Note(Instrument.Keys, note, 0.14f), 0.12f, pan: -0.4f);
+                Strike(6, Note(Instrument.Keys, note, 0.3f), 0.18f, pan: -0.4f);
             }
         }
 
         for (int eighth = 1; ripple && eighth < RippleOrder.Length; eighth++)
         {
-            Strike(eighth, Instrument.Marimba.Play(chord.Notes[RippleOrder[eighth]], 0.5f), 0.3f, pan: 0.5f);
+            Strike(eighth, Note(Instrument.Marimba, chord.Notes[RippleOrder[eighth]], 0.5f), 0.3f, pan: 0.5f);
         }
     }
 
     private void PlayBass(ThemeScore.Chord chord, bool walking)
     {
-        Strike(0, Instrument.Bass.Play(chord.Root, walking ? 0.6f : 1.6f), 0.5f);
+        Strike(0, Note(Instrument.Bass, chord.Root, walking ? 0.6f : 1.6f), 0.5f);
         if (walking)
         {
-            Strike(3, Instrument.Bass.Play(chord.Root, 0.18f), 0.3f);
-            Strike(4, Instrument.Bass.Play(chord.Fifth, 0.6f), 0.42f);
+            Strike(3, Note(Instrument.Bass, chord.Root, 0.18f), 0.3f);
+            Strike(4, Note(Instrument.Bass, chord.Fifth, 0.6f), 0.42f);
         }
     }
 
@@ -113,6 +114,11 @@ public sealed class ThemeMusic
             }
         }
     }
+
+    private float[] Note(Instrument instrument, string note, float seconds) =>
+        _notes.TryGetValue((instrument, note, seconds), out float[]? wave)
+            ? wave
+            : _notes[(instrument, note, seconds)] = instrument.Play(note, seconds);
 
     // No two notes are struck equally hard, which is most of what keeps a loop from sounding like a machine.
     private void Strike(int eighth, float[] wave, float level, float pan = 0) =>

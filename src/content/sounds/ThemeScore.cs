@@ -63,6 +63,6 @@ internal static class ThemeScore
     /// <summary>The two notes that the bass rocks between, and the notes that the keys hold.</summary>
     internal sealed record Chord(string Root, string Fifth, string[] Notes);
 
-    /// <summary>A run of bars. A melody has one word for each eighth note, a dot being a rest; a ripple is a broken chord.</summary>
+    /// <summary>A run of bars. A melody has a word for each eighth, a dot being a rest; a ripple is a broken chord.</summary>
     internal sealed record Section(Instrument Lead, bool Drums, bool Ripple, (Chord Chord, string Melody)[] Bars);
 }

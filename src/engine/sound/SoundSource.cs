@@ -65,6 +65,9 @@ public sealed class SoundSource : Component
             {
                 _voice = new Voice(clip.Frames, Priority, (int)(_position * SoundClip.SampleRate));
                 output.Add(_voice);
+
+                // A clip that could not be made is reported from here: the device's thread must not log.
+                clip.Frames.Forget();
             }
 
             _voice.Steer(gain, Loop, _paused);

@@ -1,6 +1,6 @@
 namespace Engine.Tweening;
 
-/// <summary>Applies only the step from its last progress to the new one, so it adds to whatever else moves the property.</summary>
+/// <summary>Applies only the step since its last progress, so it adds to whatever else moves the property.</summary>
 internal sealed class AdditiveTween(Action<float, float> step, float duration) : Tween(duration)
 {
     private float _applied;

@@ -52,7 +52,10 @@ public static class TransformTweens
 
     /// <summary>Turns to face a point as seen from where the transform is when the tween begins.</summary>
     public static Tween TurnToFace(this Transform transform, Vector3 point, float duration) =>
-        Rotate(transform, start => point == transform.Position ? start : Quaternion.LookRotation(point - transform.Position), duration);
+        Rotate(
+            transform,
+            start => point == transform.Position ? start : Quaternion.LookRotation(point - transform.Position),
+            duration);
 
     public static Tween ScaleTo(this Transform transform, Vector3 scale, float duration) =>
         Tween.To(() => transform.LocalScale, value => transform.LocalScale = value, scale, duration).OwnedBy(transform);
@@ -92,8 +95,12 @@ public static class TransformTweens
             duration).OwnedBy(transform);
 
     private static Tween Rotate(Transform transform, Func<Quaternion, Quaternion> endFor, float duration) =>
-        new ValueTween<Quaternion>(() => transform.Rotation, value => transform.Rotation = value, endFor, AlongShortestArc, duration)
-            .OwnedBy(transform);
+        new ValueTween<Quaternion>(
+            () => transform.Rotation,
+            value => transform.Rotation = value,
+            endFor,
+            AlongShortestArc,
+            duration).OwnedBy(transform);
 
     // Axis and angle rather than a library slerp, which drifts off the arc when asked for many times a small turn.
     private static Quaternion AlongShortestArc(Quaternion from, Quaternion to, float progress)

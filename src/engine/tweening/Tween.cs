@@ -1,6 +1,6 @@
 namespace Engine.Tweening;
 
-/// <summary>A change spread over time. It runs from the moment it is made, and reads its start value when its delay ends.</summary>
+/// <summary>A change spread over time. It runs once it is made, and reads its start value when its delay ends.</summary>
 public abstract class Tween
 {
     private readonly float _duration;

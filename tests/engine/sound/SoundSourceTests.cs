@@ -62,7 +62,8 @@ public sealed class SoundSourceTests : WorldTest
         var recorder = new Recorder(Host);
         SoundSource source = Play(new() { Clip = Half });
         List<Vector2> heard = [.. recorder.Record(0.1f)];
-        foreach ((Action change, float level) in ((Action, float)[])[(source.Pause, 0), (source.Resume, 0.5f), (() => source.Destroy(), 0)])
+        (Action, float)[] changes = [(source.Pause, 0), (source.Resume, 0.5f), (() => source.Destroy(), 0)];
+        foreach ((Action change, float level) in changes)
         {
             change();
             heard.AddRange(recorder.Record(0.1f));

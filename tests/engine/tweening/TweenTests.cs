@@ -19,7 +19,8 @@ public sealed class TweenTests : WorldTest
     [InlineData(Ease.OutBounce, 0.2f, 0.3025f)]
     [InlineData(Ease.OutBounce, 1.5f / 2.75f, 0.75f)]
     [InlineData(Ease.InOutBounce, 0.25f, 0.1172f)]
-    public void EasesFollowTheirCurves(Ease ease, float time, float expected) => Assert.Equal(expected, ease.Evaluate(time), 1e-3f);
+    public void EasesFollowTheirCurves(Ease ease, float time, float expected) =>
+        Assert.Equal(expected, ease.Evaluate(time), 1e-3f);
 
     [Fact]
     public void StartsFromTheValueAtTheEndOfItsDelayAndCompletesOnce()
@@ -82,7 +83,8 @@ public sealed class TweenTests : WorldTest
     [Fact]
     public void TweensEndWithoutCompletingWhenTheirObjectIsRemovedOrToldToStop()
     {
-        Transform removed = new SceneObject().Transform, stopped = new SceneObject().Transform, other = new SceneObject().Transform;
+        Transform removed = new SceneObject().Transform, stopped = new SceneObject().Transform;
+        Transform other = new SceneObject().Transform;
         List<Transform> completed = [];
         foreach (Transform transform in (Transform[])[removed, stopped, other])
         {
