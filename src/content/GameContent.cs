@@ -1,5 +1,6 @@
 using Content.Records;
 using Content.Sounds;
+using Tandrel;
 
 namespace Content;
 
@@ -10,9 +11,22 @@ public static class GameContent
 
     private static readonly (int Number, string Name)[] LayerNames =
     [
-        (3, "Player"), (6, "Enemy"), (7, "Enemy_Part"), (8, "Barrel_Shrapnel"), (9, "Barrel"), (10, "Roof"), (11, "Electric"),
-        (12, "Door_Key"), (13, "Bullet"), (14, "Cannon"), (15, "Body_Part"), (16, "Citizen"), (17, "Big_Enemies"),
-        (18, "Object"), (19, "Hydrant"), (20, "MergeButton"),
+        (GameLayers.Player, "Player"),
+        (GameLayers.Enemy, "Enemy"),
+        (GameLayers.EnemyPart, "Enemy_Part"),
+        (GameLayers.BarrelShrapnel, "Barrel_Shrapnel"),
+        (GameLayers.Barrel, "Barrel"),
+        (GameLayers.Roof, "Roof"),
+        (GameLayers.Electric, "Electric"),
+        (GameLayers.DoorKey, "Door_Key"),
+        (GameLayers.Bullet, "Bullet"),
+        (GameLayers.Cannon, "Cannon"),
+        (GameLayers.BodyPart, "Body_Part"),
+        (GameLayers.Citizen, "Citizen"),
+        (GameLayers.BigEnemies, "Big_Enemies"),
+        (GameLayers.Object, "Object"),
+        (GameLayers.Hydrant, "Hydrant"),
+        (GameLayers.MergeButton, "MergeButton"),
     ];
 
     /// <summary>Only names recipes: nothing is built until it is loaded.</summary>

@@ -6,7 +6,7 @@ using Tandrel.Shell;
 
 namespace Content;
 
-/// <summary>What stays for the whole run: the bootstrap, the services, the cameras and the root of the screens.</summary>
+/// <summary>What stays for the whole run: the bootstrap, the services, the hubs, the cameras and the screens' root.</summary>
 internal static class MainScene
 {
     public static void Build(Scene scene)
@@ -14,6 +14,7 @@ internal static class MainScene
         AddBootstrap(new SceneObject("Game"));
         AddServices(new SceneObject("Services"));
         AddInterface(new SceneObject("UI Root"));
+        MainHubs.Build();
         MainCameras.Build();
         GameSounds.AddManager(new SceneObject("Sound Manager"));
     }

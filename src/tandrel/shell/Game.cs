@@ -13,6 +13,8 @@ public sealed class Game : TamAbstractBootstrapper
     public Verbosity verbosity = Verbosity.Verbose;
     public bool stripHtmlTags;
 
+    private GameManager _gameManager = null!;
+
     public UIRoot UiRoot { get; set; } = null!;
 
     public UICamera UiCamera { get; set; } = null!;
@@ -25,22 +27,31 @@ public sealed class Game : TamAbstractBootstrapper
         aContainer.RegisterSingleton(UiRoot = Scenes.Find<UIRoot>()!);
         aContainer.RegisterSingleton(UiCamera = Scenes.Find<UICamera>()!);
         aContainer.RegisterSingleton(LevelManager = Get<LevelManager>()!);
+        aContainer.RegisterSingleton(_gameManager = Scenes.Find<GameManager>()!);
         RegisterIfPresent<CameraController>(aContainer);
         RegisterIfPresent<AsyncPooler>(aContainer);
         RegisterIfPresent<SoundManager>(aContainer);
+        RegisterIfPresent<Tandrel>(aContainer);
         aContainer.RegisterSingleton(new SharedData());
+    }
+
+    protected override void OnCreated()
+    {
+        // The services report as they are created, which is before the start: by then their lines would be lost.
+        ConfigureLogger();
+        base.OnCreated();
     }
 
     protected override void OnStarted()
     {
-        TDebug.verbosity = verbosity;
-        TDebug.stripHtmlTags = stripHtmlTags;
+        ConfigureLogger();
         TDebug.Verbose($"<b>{GameTemplate.Name}</b> v{GameTemplate.Version}");
         App.TargetFrameRate = TARGET_FRAME_RATE;
         RemoteConfig.Current!.EventConfigUpdate += UpdateConfigHandler;
         UiRoot.Transform.ActivateAll();
         Log.Info($"{++Test.counter}");
         InitializeSystems();
+        _gameManager.CallEventGameStart();
     }
 
     protected override void OnUpdate() => TamEngine.Execute();
@@ -67,5 +78,11 @@ public sealed class Game : TamAbstractBootstrapper
         TDebug.Verbose(
             $"IsUseDelay: {AdWrapper.IsUseDelayBetweenInterstitials}, Delay: {AdWrapper.DelayBetweenInterstitials} sec.",
             "[InterstitialSettings]");
+    }
+
+    private void ConfigureLogger()
+    {
+        TDebug.verbosity = verbosity;
+        TDebug.stripHtmlTags = stripHtmlTags;
     }
 }
