@@ -1,4 +1,5 @@
 using Content.Art;
+using Engine.Physics;
 using Engine.Rendering;
 
 namespace Content.Levels;
@@ -18,6 +19,7 @@ public abstract class Place
         root.AddChild("Ground").Show(_meshes[0], Materials.Matte).CastsShadows = false;
         root.AddChild("Backdrop").Show(_meshes[2], Materials.Matte).CastsShadows = false;
         root.AddChild("Clouds").Show(_meshes[3], CloudFinish).CastsShadows = false;
+        AddSolids(root.AddChild("Solids"));
         Furnish(root);
     }
 
@@ -34,6 +36,18 @@ public abstract class Place
     protected abstract Model Backdrop();
 
     protected virtual Model Clouds() => Sky.Clouds(seed: 1, Palette.White);
+
+    /// <summary>What bodies land on and bump into: unless a place says otherwise, the lane and a low wall each side.</summary>
+    protected virtual void AddSolids(SceneObject solids)
+    {
+        const float Length = 5 * Course.StageLength;
+        const float Middle = Course.StageLength / 2f - Length / 2f;
+        solids.Add(new BoxCollider { Size = new Vector3(2f * Course.HalfWidth + 4f, 4f, Length), Center = new Vector3(0f, -2f, Middle) });
+        foreach (float x in (float[])[Course.HalfWidth + 1f, -Course.HalfWidth - 1f])
+        {
+            solids.Add(new BoxCollider { Size = new Vector3(2f, 5f, Length), Center = new Vector3(x, 2.5f, Middle) });
+        }
+    }
 
     /// <summary>Adds whatever moves or glows.</summary>
     protected virtual void Furnish(SceneObject root) { }
