@@ -1,3 +1,4 @@
+using Content.Levels;
 using Content.Records;
 using Content.Sounds;
 using Tandrel;
@@ -35,6 +36,7 @@ public static class GameContent
         Array.ForEach(LayerNames, layer => Layers.Define(layer.Number, layer.Name));
         ShellRecords.Register();
         GameSounds.Register();
+        LevelList.Register();
         Scenes.Register(Main, MainScene.Build);
     }
 }

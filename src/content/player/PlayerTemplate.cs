@@ -7,8 +7,8 @@ using Engine.Particles;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Sound;
+using Pendrick;
 using Tandrel;
-using Tandrel.Pendrick;
 using Tandrel.Services;
 
 namespace Content.Player;

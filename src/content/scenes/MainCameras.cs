@@ -1,3 +1,4 @@
+using Content.Player;
 using Engine.Cameras;
 using Engine.Rendering;
 using Engine.Sound;
@@ -8,16 +9,13 @@ namespace Content;
 /// <summary>The one real camera and the three views of the game. Each level gives them its player to follow.</summary>
 internal static class MainCameras
 {
-    private static readonly Vector3 PlayingOffset = new(0f, 7f, 5f);
-
-    // Enemies come from -z. Aiming below their heads keeps their feet, and the floor before them, in the picture.
-    private static readonly Vector3 FacingEnemies = new(12f, 180f, 0f);
-    private static readonly Vector3 BelowHead = new(0f, -1f, 0f);
+    // Aiming at the middle of the nearest enemy keeps his feet, and the floor before them, in the picture.
+    private static readonly Vector3 BelowHead = new(0f, 0f, 0f);
 
     public static void Build()
     {
         var eye = new SceneObject("Main Camera");
-        eye.Transform.SetPose(PlayingOffset, Quaternion.Euler(FacingEnemies));
+        eye.Transform.SetPose(PlayerTemplate.EyeOffset + Vector3.Up * PlayerTemplate.Height, PlayerTemplate.Facing);
         eye.Add<Camera>();
         eye.Add<CameraRig>();
         eye.Add<SoundListener>();
@@ -28,20 +26,20 @@ internal static class MainCameras
         // A level is entered behind the curtain, so its first view cuts; from there the views glide.
         AddView(views, VirtualCameraName.Wait, new RigCamera
         {
-            FollowOffset = PlayingOffset + new Vector3(0f, 1f, 2.5f),
+            FollowOffset = PlayerTemplate.EyeOffset,
             LookOffset = BelowHead,
             BlendTime = 0f,
         });
         AddView(views, VirtualCameraName.Game, new RigCamera
         {
-            FollowOffset = PlayingOffset,
+            FollowOffset = PlayerTemplate.EyeOffset,
             LookOffset = BelowHead,
             AimLag = 0.5f,
             PitchRange = (-20f, 24f),
         });
         AddView(views, VirtualCameraName.GameOver, new RigCamera
         {
-            FollowOffset = PlayingOffset + new Vector3(0f, 1.5f, 2f),
+            FollowOffset = PlayerTemplate.EyeOffset + new Vector3(0f, 1.5f, -1f),
             BlendTime = 1.2f,
         });
     }
@@ -52,7 +50,7 @@ internal static class MainCameras
         holder.Add(new RemoteVirtualCamera { cameraName = name, cameras = [new() { virtualCamera = camera }] });
 
         SceneObject view = holder.AddChild($"{name} Camera", camera.FollowOffset);
-        view.Transform.EulerAngles = FacingEnemies;
+        view.Transform.Rotation = PlayerTemplate.Facing;
         view.Active = name == VirtualCameraName.Wait;
         view.Add(camera);
     }

@@ -1,4 +1,7 @@
+using Content.Effects;
+using Content.Player;
 using Content.Records;
+using Engine.Physics;
 using Tandrel;
 
 namespace Content;
@@ -8,13 +11,35 @@ internal static class MainHubs
 {
     public static void Build()
     {
+        SeparateLayers();
+
         var flow = new SceneObject("Game Manager");
         flow.Add(new Settings { References = [Tuning.Create()] });
         flow.Add(new GameManager { money = ShellRecords.Money });
+        flow.Add<GameManagerGameStart>();
+        flow.Add<GameManagerLevel>();
+        flow.Add<GameManagerMoney>();
+        flow.Add(new GameManagerTutorial { tutorialHandTemplate = TutorialPointer.Template });
+        flow.Add<GameManagerDebriefing>();
+        flow.Add<GameManagerGameOver>();
 
         var merge = new SceneObject("Merge Hub");
         merge.Add<Tandrel.Tandrel>();
         merge.Add<MergeTryMerge>();
         merge.Add<MergePushCharacters>();
+        merge.Add(new MergeSpring { ropeRenderTemplate = MergeLink.Template });
+        merge.Add(new MergeProcessMerge { mergeSetting = MergeTable.Create() });
+    }
+
+    private static void SeparateLayers()
+    {
+        // Flying limbs and debris are for show: they must not shove the living about.
+        CollisionMatrix.Ignore(GameLayers.Enemy, GameLayers.EnemyPart);
+        CollisionMatrix.Ignore(GameLayers.Enemy, GameLayers.BodyPart);
+        foreach (int layer in (int[])[GameLayers.Enemy, GameLayers.EnemyPart, GameLayers.BodyPart, GameLayers.BigEnemies])
+        {
+            CollisionMatrix.Ignore(GameLayers.BarrelShrapnel, layer);
+            CollisionMatrix.Ignore(GameLayers.Player, layer);
+        }
     }
 }

@@ -14,7 +14,8 @@ internal sealed class PhysicsWorld : WorldService
 
     private readonly Solver _solver = new()
     {
-        Gravity = new Vector3(0, -9.81f, 0),
+        // A unit is about half a metre; under 9.81 everything would seem to float down.
+        Gravity = new Vector3(0, -16f, 0),
         SolveMode = SolveMode.Deterministic,
         SubstepCount = Substeps,
         SolverIterations = (4, 1),
