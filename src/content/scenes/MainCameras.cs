@@ -9,8 +9,8 @@ namespace Content;
 /// <summary>The one real camera and the three views of the game. Each level gives them its player to follow.</summary>
 internal static class MainCameras
 {
-    // Aiming at the middle of the nearest enemy keeps his feet, and the floor before them, in the picture.
-    private static readonly Vector3 BelowHead = new(0f, 0f, 0f);
+    // The picture is 28 degrees wide. Following a head all the way would swing the rest of a stage out of it.
+    private static readonly (float Heading, float Swing) AlongTheLane = (180f, 3f);
 
     public static void Build()
     {
@@ -27,15 +27,15 @@ internal static class MainCameras
         AddView(views, VirtualCameraName.Wait, new RigCamera
         {
             FollowOffset = PlayerTemplate.EyeOffset,
-            LookOffset = BelowHead,
+            YawRange = AlongTheLane,
             BlendTime = 0f,
         });
         AddView(views, VirtualCameraName.Game, new RigCamera
         {
             FollowOffset = PlayerTemplate.EyeOffset,
-            LookOffset = BelowHead,
+            YawRange = AlongTheLane,
             AimLag = 0.5f,
-            PitchRange = (-20f, 24f),
+            PitchRange = (2f, 19f),
         });
         AddView(views, VirtualCameraName.GameOver, new RigCamera
         {

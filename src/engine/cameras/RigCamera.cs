@@ -30,6 +30,9 @@ public sealed class RigCamera : Component
     /// <summary>How far the aim may tilt, in degrees below the horizon.</summary>
     public (float Min, float Max) PitchRange { get; set; } = (-80, 80);
 
+    /// <summary>How far the aim may swing to either side of a heading, in degrees.</summary>
+    public (float Heading, float Swing) YawRange { get; set; } = (0, 180);
+
     public float FieldOfView { get; set; } = 56;
 
     /// <summary>The seconds over which the view glides to this camera when it takes over; 0 cuts.</summary>
@@ -80,6 +83,7 @@ public sealed class RigCamera : Component
     {
         Vector2 goal = AnglesOf(direction);
         goal.X = Math.Clamp(goal.X, PitchRange.Min, PitchRange.Max);
+        goal.Y = YawRange.Heading + Math.Clamp(Maths.DeltaAngle(YawRange.Heading, goal.Y), -YawRange.Swing, YawRange.Swing);
         _leadAngles = Approach(_leadAngles, goal, share);
         _angles = Approach(_angles, _leadAngles, share);
         Transform.Rotation = Quaternion.Euler(_angles.X, _angles.Y, 0);

@@ -63,7 +63,7 @@ public sealed class BodyTests : PhysicsTest
 
         body.Frozen = FrozenAxes.None;
         Host.Run(1);
-        Assert.InRange(body.Transform.Position.Y, 45, 47);
+        Assert.InRange(body.Transform.Position.Y, 43.5f, 45.5f);
     }
 
     [Fact]

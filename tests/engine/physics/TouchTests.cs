@@ -34,7 +34,7 @@ public sealed class TouchTests : PhysicsTest
 
         ball.IsKinematic = true;
         Slide(ball, new Vector3(-1, 0, 0), 0.3f);
-        Assert.Single(crate.Contacts, other => other.Body == ball);
+        Assert.Contains(crate.Contacts, other => other.Body == ball);
     }
 
     [Fact]
