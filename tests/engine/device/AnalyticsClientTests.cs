@@ -21,7 +21,8 @@ public sealed class AnalyticsClientTests : WorldTest
         Assert.Equal(["event LevelStart", "design Merged: Fan"], lines.Select(line => $"{line["kind"]} {line["name"]}"));
         Assert.Equal("two\n\"lines\"", (string?)lines[0]["properties"]!["note"]);
         Assert.Equal(2, Logged.Count());
-        Assert.DoesNotContain("top-secret", string.Concat(Directory.GetFiles(Host.DataFolder).Select(File.ReadAllText).Concat(Logged)));
+        IEnumerable<string> written = Directory.GetFiles(Host.DataFolder).Select(File.ReadAllText).Concat(Logged);
+        Assert.DoesNotContain("top-secret", string.Concat(written));
     }
 
     [Fact]

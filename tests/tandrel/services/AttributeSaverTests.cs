@@ -36,7 +36,8 @@ public sealed class AttributeSaverTests : WorldTest
         Assert.Equal(saved with { ints = null, floats = null }, loaded with { ints = null, floats = null });
         Assert.Equal([3, -4], loaded.ints!);
         Assert.Empty(loaded.floats!);
-        Assert.Equal(["FF8001", "Friday", "1E-05 -2,5"], new[] { "all_color", "all_day", "all_point" }.Select(key => Prefs.GetString(key)));
+        string[] keys = ["all_color", "all_day", "all_point"];
+        Assert.Equal(["FF8001", "Friday", "1E-05 -2,5"], keys.Select(key => Prefs.GetString(key)));
     }
 
     [Theory]

@@ -15,7 +15,8 @@ public sealed class PoolTests : WorldTest
         AsyncPooler pool = StartPool();
         pool.AddToPool("Level", [new("", Rock, 2), new("again", Rock, 9)]);
         Vector3[] drawnScales = [];
-        Host.World.Step(0.02f, draw: () => drawnScales = [.. Scenes.FindAll<PoolObject>().Select(rock => rock.Transform.LocalScale)]);
+        Host.World.Step(0.02f, draw: () =>
+            drawnScales = [.. Scenes.FindAll<PoolObject>().Select(rock => rock.Transform.LocalScale)]);
         Assert.Equal([Vector3.Zero, Vector3.Zero], drawnScales);
         Assert.Empty(Scenes.FindAll<PoolObject>());
 

@@ -31,10 +31,12 @@ public sealed class PrefsHelperTests : WorldTest
         PrefsHelper.Save("speed", 1.5f);
         PrefsHelper.Save("name", "honest");
         string path = Path.Combine(Host.DataFolder, PreferenceStore.FileName);
-        File.WriteAllText(path, File.ReadAllText(path).Replace("123456", "999999").Replace("1.5", "9.5").Replace("honest", "cheat"));
+        string stored = File.ReadAllText(path);
+        File.WriteAllText(path, stored.Replace("123456", "999999").Replace("1.5", "9.5").Replace("honest", "cheat"));
         Host.Restart();
 
-        Assert.Equal((0, 2f, ""), (PrefsHelper.GetInt("coins", 5), PrefsHelper.GetFloat("speed", 2f), PrefsHelper.GetString("name", "x")));
+        Assert.Equal((0, 2f), (PrefsHelper.GetInt("coins", 5), PrefsHelper.GetFloat("speed", 2f)));
+        Assert.Equal("", PrefsHelper.GetString("name", "x"));
         Assert.Equal((0, 0, ""), (Prefs.GetInt("coins", -1), Prefs.GetInt("speed", -1), Prefs.GetString("name", "x")));
         Assert.Equal(Prefs.GetString("speed_hs"), Prefs.GetString("coins_hs"));
     }

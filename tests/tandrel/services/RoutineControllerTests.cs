@@ -28,7 +28,8 @@ public sealed class RoutineControllerTests : WorldTest
     public void RequestsOutOfTurnFailAndChangeNothing()
     {
         var controller = new RoutineController(ThreeSteps());
-        Assert.Equal("Unable to resume routine in state: Ready", Assert.Throws<InvalidOperationException>(controller.Resume).Message);
+        var refusal = Assert.Throws<InvalidOperationException>(controller.Resume);
+        Assert.Equal("Unable to resume routine in state: Ready", refusal.Message);
         Assert.Throws<InvalidOperationException>(controller.Pause);
         Assert.Throws<InvalidOperationException>(controller.Stop);
 

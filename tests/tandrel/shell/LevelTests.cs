@@ -23,7 +23,8 @@ public sealed class LevelTests : WorldTest
         Finish(_manager.LoadLevel(0));
         List<string> story = [];
         _loader.EventBeginUnloading += (scene, progress) => story.Add($"unloading {scene} {progress}");
-        _loader.EventFinishUnloading += (scene, progress) => story.Add($"unloaded {scene} {progress}, now '{_loader.CurrentScene}'");
+        _loader.EventFinishUnloading += (scene, progress) =>
+            story.Add($"unloaded {scene} {progress}, now '{_loader.CurrentScene}'");
         _loader.EventBeginLoading += (scene, progress) => story.Add($"loading {scene} {progress}");
         _loader.EventProcessLoading += (_, progress) => story.Add($"at {progress * 10:0}");
         _loader.EventFinishLoading += (scene, progress) => story.Add($"loaded {scene} {progress}");

@@ -39,7 +39,8 @@ public sealed class MenuTests : WorldTest
         Assert.Equal("Shown", found.Name);
         Near.Equal(new Vector3(1, 5, 0), found.Transform.Position);
         Assert.Null(ObjectFactory.Create<AsyncPooler>("UI/View"));
-        Assert.Contains("UI/Lost", Assert.Throws<InvalidOperationException>(() => ObjectFactory.Create<Decision>("UI/Lost")).Message);
+        var failure = Assert.Throws<InvalidOperationException>(() => ObjectFactory.Create<Decision>("UI/Lost"));
+        Assert.Contains("UI/Lost", failure.Message);
     }
 
     private class Probe : IController, ISystem

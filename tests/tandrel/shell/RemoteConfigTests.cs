@@ -12,7 +12,13 @@ public sealed class RemoteConfigTests : VerboseTest
         configs =
         [
             new() { kind = RemoteConfig.Kind.Config, name = "InterSetup", defaultValue = "7" },
-            new() { kind = RemoteConfig.Kind.ABTest, name = "InterShow", defaultValue = "A", decisions = [new("A", _a), new("B", _b)] },
+            new()
+            {
+                kind = RemoteConfig.Kind.ABTest,
+                name = "InterShow",
+                defaultValue = "A",
+                decisions = [new("A", _a), new("B", _b)],
+            },
         ],
     });
 

@@ -28,7 +28,10 @@ public sealed class StatsAndAdsTests : VerboseTest
         AdWrapper.Track(AdId.AdInterShow);
 
         Assert.Equal(
-            ["""LevelStart{"level":"3"}""", "GameStarted", """LevelFailed{"level":"4"}""", """AdInterError{"code":"7","place":"lobby"}"""],
+            [
+                """LevelStart{"level":"3"}""", "GameStarted", """LevelFailed{"level":"4"}""",
+                """AdInterError{"code":"7","place":"lobby"}""",
+            ],
             Sent());
         Assert.Equal("[StatsWrapper] ► Sent AdInterError (code=7,place=lobby)", Logged.Last());
     }

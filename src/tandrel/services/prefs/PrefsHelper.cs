@@ -47,7 +47,7 @@ public static class PrefsHelper
     public static string GetString(string prefName, string defaultValue = "") =>
         Prefs.Has(prefName) ? (string)CheckHash(prefName, Prefs.GetString(prefName))! : defaultValue;
 
-    /// <summary>Returns the value if its guard matches; otherwise resets the key to the integer 0 or "" and returns that.</summary>
+    /// <summary>Returns the value if its guard matches; else resets the key to the integer 0 or "" and returns that.</summary>
     public static object? CheckHash(string prefName, object? value)
     {
         if (value is null || Prefs.GetString(prefName + GUARD_SUFFIX) == Guard(value))

@@ -25,7 +25,7 @@ public sealed class Timer
     /// <summary>Negative once the timer is overdue.</summary>
     public float GetTimeRemaining() => duration - GetTimeElapsed();
 
-    /// <summary>Moves the start past every period that has ended and returns their number; 0 for a timer with no length.</summary>
+    /// <summary>Moves the start past every period that has ended and returns their number; 0 if it has no length.</summary>
     internal long SkipEndedPeriods()
     {
         var periods = DurationTicks > 0 ? (GetWorldTime() - startTime) / DurationTicks : 0;

@@ -11,7 +11,8 @@ public abstract class LoopingTween(LoopMode defaultLoop, Ease defaultEase) : Com
     public float startDelay;
     public bool ignoreTimeScale;
 
-    public void StartTween() => MakeTween().WithEase(ease).WithDelay(startDelay).Endless(loopType).InUnscaledTime(ignoreTimeScale);
+    public void StartTween() =>
+        MakeTween().WithEase(ease).WithDelay(startDelay).Endless(loopType).InUnscaledTime(ignoreTimeScale);
 
     /// <summary>Starts the tween of a single loop.</summary>
     protected abstract Tween MakeTween();

@@ -63,6 +63,7 @@ public static class TweenHelperExtensions
         Tween.To(() => from, show, to, duration, static (start, end, t) =>
             t == 1f ? end : T.CreateSaturating(double.Lerp(double.CreateChecked(start), double.CreateChecked(end), t)));
 
-    private static Tween TweenText<T>(Label text, T from, T to, float duration, Func<T, string>? converter) where T : INumber<T> =>
+    private static Tween TweenText<T>(Label text, T from, T to, float duration, Func<T, string>? converter)
+        where T : INumber<T> =>
         Count(from, to, duration, value => text.Text = converter?.Invoke(value) ?? $"{value}").OwnedBy(text.Transform);
 }

@@ -78,7 +78,8 @@ public static class CommonExtensions
         static byte Times(byte a, byte b) => (byte)(a * b / byte.MaxValue);
     }
 
-    public static Sprite ConvertToSprite(this Texture texture) => new(texture) { Pivot = new Vector2(0.5f), PixelsPerUnit = 100f };
+    public static Sprite ConvertToSprite(this Texture texture) =>
+        new(texture) { Pivot = new Vector2(0.5f), PixelsPerUnit = 100f };
 
     public static void SetSprite(this Image image, Sprite? sprite) => image.Sprite = sprite;
 

@@ -28,7 +28,8 @@ public static class MathHelper
 
     public static Vector2 Lerp(Vector2 aLower, Vector2 aUpper, float aCoef) => aUpper * aCoef + (1f - aCoef) * aLower;
 
-    public static float LerpClamped(float aLower, float aUpper, float aValue) => Lerp(aLower, aUpper, TrimToRange(aValue, 0f, 1f));
+    public static float LerpClamped(float aLower, float aUpper, float aValue) =>
+        Lerp(aLower, aUpper, TrimToRange(aValue, 0f, 1f));
 
     public static float TrimToRange(float aValue, float aLower, float aUpper) =>
         aValue > aUpper ? aUpper : aValue < aLower ? aLower : aValue;

@@ -125,7 +125,9 @@ public static class StringExtension
     }
 
     private static Type FindType(string aName) =>
-        AppDomain.CurrentDomain.GetAssemblies().Select(assembly => assembly.GetType(aName)).FirstOrDefault(type => type is not null)
+        AppDomain.CurrentDomain.GetAssemblies()
+            .Select(assembly => assembly.GetType(aName))
+            .FirstOrDefault(type => type is not null)
         ?? throw new TypeLoadException($"Type {aName} could not be found in any of the domain assemblies");
 
     private static object? ReadMember(Type aType, object? aOwner, string aName)

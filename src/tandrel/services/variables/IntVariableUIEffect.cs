@@ -39,7 +39,8 @@ public sealed class IntVariableUIEffect : IntVariableUIText
         }
 
         // The count belongs to no object, so the amount is paid even if the label goes before it ends.
-        TweenHelperExtensions.Count(intVariable.Value, intVariable.Value + value, tweenDuration, shown => countText.Text = $"{shown}")
+        TweenHelperExtensions
+            .Count(intVariable.Value, intVariable.Value + value, tweenDuration, shown => countText.Text = $"{shown}")
             .Then(() => intVariable.Value += value);
     }
 

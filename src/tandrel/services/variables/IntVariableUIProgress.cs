@@ -16,7 +16,8 @@ public sealed class IntVariableUIProgress : IntVariableUI
     protected override void UpdateUI()
     {
         var fill = maxValue == 0 ? 0f : (float)intVariable.Value / maxValue;
-        _tweenFill.Play(Tween.To(() => progressImage.FillAmount, value => progressImage.FillAmount = value, fill, CHANGE_DURATION))
+        _tweenFill
+            .Play(Tween.To(() => progressImage.FillAmount, value => progressImage.FillAmount = value, fill, CHANGE_DURATION))
             .WithEase(Ease.InSine)
             .OwnedBy(progressImage.Transform);
     }
