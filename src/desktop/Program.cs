@@ -1,5 +1,6 @@
 #pragma warning disable RS0030 // The entry point owns the console.
 
+using Content;
 using Desktop;
 
 return LaunchOptions.Run(args, Console.Error, Play);
@@ -12,6 +13,8 @@ static int Play(LaunchOptions options)
     try
     {
         using var window = new WindowHost(world);
+        GameContent.Register();
+        Scenes.Load(GameContent.Main);
         window.Play(signals.Token);
         return 0;
     }
