@@ -1,0 +1,19 @@
+namespace Content.Views;
+
+/// <summary>Registers the template of every view.</summary>
+public static class GameViews
+{
+    public static void Register()
+    {
+        ViewLayout.Register(ViewDepth.TouchStick, TouchStickTemplate.Build);
+        ViewLayout.Register(ViewDepth.FlyingLabels, FlyingTemplates.BuildLabels);
+        ViewLayout.Register(ViewDepth.Lobby, LobbyTemplate.Build);
+        ViewLayout.Register(ViewDepth.LevelResult, DebriefingTemplate.Build);
+        ViewLayout.Register(ViewDepth.LevelResult, GameOverTemplate.Build);
+        ViewLayout.Register(ViewDepth.InGame, InGameTemplate.Build);
+        ViewLayout.Register(ViewDepth.FlyingCoins, FlyingTemplates.BuildCoins);
+        ViewLayout.Register(ViewDepth.Curtain, CurtainTemplate.Build);
+        Resources.Register("UI/Hints/DragToMove", () => HintTemplates.DragToMove);
+        Resources.Register("UI/Hints/CrossChair", () => HintTemplates.Crosshair);
+    }
+}

@@ -1,0 +1,54 @@
+using Engine.UI;
+using Tandrel.Screens;
+
+namespace Content.Views;
+
+/// <summary>The in-game bar: money on the left, progress in the middle, settings on the right.</summary>
+internal static class InGameTemplate
+{
+    // From the middle of the progress bar to the middle of either level number.
+    private const float Reach = 128;
+
+    public static InGameView Build(Widget view)
+    {
+        var top = view.AddTopBar();
+        return new InGameView { top = top, cashBar = AddCash(top), levelProgress = AddProgress(top), buttonsBar = AddButtons(top) };
+    }
+
+    private static CashBar AddCash(Widget top)
+    {
+        // Coins land 30 units to the right of the bar's origin, so that is where its own coin is.
+        var bar = top.Add("Cash", 0, 0, new Widget { Pivot = new(0, 0.5f), Anchors = new Anchors { Left = new(0, 38) } });
+        var container = bar.AddGroup("Container");
+        container.AddSprite(Plates.Well, 100, 0, 176, 76);
+        container.AddSprite(Icons.Coin, 30, 0, 90);
+        return bar.Owner.Add(new CashBar { container = container, label = container.AddLabel("0", 122, 1, 40, 104), animateSpeed = 8 });
+    }
+
+    private static LevelProgress AddProgress(Widget top)
+    {
+        var bar = top.AddGroup("Progress");
+        var container = bar.AddGroup("Container");
+        container.AddSprite(Plates.Well, 0, 0, 2 * Reach, 58);
+        return bar.Owner.Add(new LevelProgress
+        {
+            container = container,
+
+            // The roller is a rounded end, which shows from under the square end of the fill.
+            roller = container.AddSprite(Plates.GreenFill, 0, 0, 48, 33),
+            fill = container.AddSprite(Plates.GreenFill, 0, 0, 2 * Reach, 33),
+            rollerStartPosition = -0.75f * Reach,
+            rollerEndPosition = 0.75f * Reach,
+            currentLevel = container.AddSprite(Plates.GreenDisc, -Reach, 0, 92).AddLabel("1", 0, 2, 42, 62),
+            nextLevel = container.AddSprite(Plates.VioletDisc, Reach, 0, 92).AddLabel("2", 0, 2, 42, 62),
+        });
+    }
+
+    private static ButtonsBar AddButtons(Widget top)
+    {
+        var bar = top.AddRightCorner("Buttons");
+        var container = bar.AddGroup("Container");
+        var settings = container.AddIconButton("Settings", Plates.CoralDisc, Icons.Gear);
+        return bar.Owner.Add(new ButtonsBar { container = container, btnSetings = settings });
+    }
+}
