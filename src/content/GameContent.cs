@@ -1,6 +1,7 @@
 using Content.Levels;
 using Content.Records;
 using Content.Sounds;
+using Content.Views;
 using Tandrel;
 
 namespace Content;
@@ -37,6 +38,7 @@ public static class GameContent
         ShellRecords.Register();
         GameSounds.Register();
         LevelList.Register();
+        GameViews.Register();
         Scenes.Register(Main, MainScene.Build);
     }
 }

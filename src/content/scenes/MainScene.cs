@@ -1,6 +1,7 @@
 using Content.Records;
 using Content.Sounds;
 using Engine.UI;
+using Tandrel.Screens;
 using Tandrel.Services;
 using Tandrel.Shell;
 
@@ -23,6 +24,7 @@ internal static class MainScene
     {
         game.Add<Game>();
         game.Add<LevelLoader>();
+        game.Add<ResizeScreenHandler>();
 
         // With the level as the active scene, whatever is spawned without a parent during play goes when the level does.
         game.Add(new LevelManager { levelsPreset = ShellRecords.Levels(), setLoadedSceneAsActive = true });

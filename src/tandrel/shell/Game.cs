@@ -2,6 +2,7 @@ using Engine.UI;
 using Tamrel.Core;
 using Tamrel.Inject;
 using Tandrel.Audio;
+using Tandrel.Screens;
 
 namespace Tandrel.Shell;
 
@@ -27,6 +28,7 @@ public sealed class Game : TamAbstractBootstrapper
         aContainer.RegisterSingleton(UiRoot = Scenes.Find<UIRoot>()!);
         aContainer.RegisterSingleton(UiCamera = Scenes.Find<UICamera>()!);
         aContainer.RegisterSingleton(LevelManager = Get<LevelManager>()!);
+        aContainer.RegisterSingleton(Get<ResizeScreenHandler>()!);
         aContainer.RegisterSingleton(_gameManager = Scenes.Find<GameManager>()!);
         RegisterIfPresent<CameraController>(aContainer);
         RegisterIfPresent<AsyncPooler>(aContainer);
@@ -51,6 +53,7 @@ public sealed class Game : TamAbstractBootstrapper
         UiRoot.Transform.ActivateAll();
         Log.Info($"{++Test.counter}");
         InitializeSystems();
+        InitializeUI();
         _gameManager.CallEventGameStart();
     }
 
@@ -67,6 +70,19 @@ public sealed class Game : TamAbstractBootstrapper
     }
 
     private static void InitializeSystems() => TamEngine.Add<Menu>(0);
+
+    private static void InitializeUI()
+    {
+        var menu = TamEngine.Get<Menu>()!;
+        menu.Create<TransitionController>();
+        menu.Create<FlyingCoinsController>();
+        menu.Create<LobbyController>();
+        menu.Create<InGameController>();
+        menu.Create<DebriefingController>();
+        menu.Create<GameOverController>();
+        menu.Create<TouchStickController>();
+        menu.Create<FlyingLabelsController>();
+    }
 
     private static void UpdateConfigHandler()
     {

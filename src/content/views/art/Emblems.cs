@@ -1,4 +1,3 @@
-using Content.Art;
 using SkiaSharp;
 
 namespace Content.Views;

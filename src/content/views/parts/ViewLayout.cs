@@ -1,6 +1,6 @@
-using Content.Art;
 using Engine.UI;
 using Tandrel.Screens;
+using Tandrel.Services;
 
 namespace Content.Views;
 
@@ -46,7 +46,7 @@ internal static class ViewLayout
         {
             const int Beams = 12;
             var burst = parent.AddGroup("Sunburst", x, y);
-            burst.Owner.Add(new Spin { DegreesPerSecond = -12 });
+            burst.Owner.Add(new TweenRotate { to = new(0, 0, -360f / Beams), duration = 2.5f });
             for (var i = 0; i < Beams; i++)
             {
                 var beam = burst.AddSprite(Emblems.Beam, 0, 0, radius * 160 / 600).Tinted(color).Turned(360f * i / Beams);

@@ -1,4 +1,3 @@
-using Content.Art;
 using Engine.UI;
 using SkiaSharp;
 using Tandrel.Screens;
