@@ -62,7 +62,7 @@ internal static class Logo
     /// <summary>The letters along a gentle arch, each tipped and lifted a little differently from its neighbours.</summary>
     private static IEnumerable<SKPath> Letters(string name)
     {
-        var x = -302f;
+        var x = -296f;
         for (var i = 0; i < name.Length; i++)
         {
             var shape = Font.Bold[name[i]].Shape.Scaled(i == 0 ? LetterSize * 1.25f : LetterSize).Grown(5);
@@ -70,8 +70,8 @@ internal static class Logo
             var (middle, sway) = (x + bounds.Width / 2, i % 2 == 0 ? -1 : 1);
             yield return shape.Moved(-bounds.MidX, 0).Turned(middle / 42 + sway * 2).Moved(middle, 8 + middle * middle / 3600 + sway * 3);
 
-            // The bar of the capital reaches out over the letter after it.
-            x += bounds.Width + (i == 0 ? -22 : 7);
+            // These two reach out over the letter after them.
+            x += bounds.Width + name[i] switch { 'T' => -22, 'r' => -3, _ => 8 };
         }
     }
 }

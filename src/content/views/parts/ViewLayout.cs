@@ -29,7 +29,7 @@ internal static class ViewLayout
         /// <summary>Darkens the whole view, and keeps presses from whatever is behind it.</summary>
         public SpriteWidget AddBackdrop()
         {
-            var backdrop = parent.AddSprite(Plates.Solid).Tinted(Palette.Ink);
+            var backdrop = parent.AddSprite(Plates.Solid).Tinted(Skin.Night);
             (backdrop.Anchors, backdrop.CatchesPointer) = (Anchors.Fill, true);
             return backdrop;
         }

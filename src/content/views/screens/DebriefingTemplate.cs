@@ -10,12 +10,15 @@ internal static class DebriefingTemplate
     {
         var background = view.AddBackdrop();
         var popup = view.AddGroup("Popup");
-        popup.AddSunburst(0, 500, 460, Palette.Butter.WithAlpha(0.6f));
+        popup.AddSunburst(0, 500, 460, Palette.Butter.WithAlpha(0.8f));
         popup.AddSprite(Icons.Star, -222, 462, 124).Turned(18);
         popup.AddSprite(Icons.Star, 222, 462, 124).Turned(-18);
         popup.AddSprite(Emblems.Trophy, 0, 520);
         popup.AddSparkles(Palette.White, (-200, 610, 48), (214, 636, 36), (310, 548, 28));
         popup.AddCard("COMPLETE!", Plates.VioletBanner, top: 340, bottom: -560);
+
+        // Under the claim button, so that the card is not left with a gap when the button has gone.
+        popup.AddProse("Well done!", 0, -404, 60, 420, 100);
 
         var reward = popup.AddSprite(Plates.Well, 20, 140, 300, 120);
         var claim = popup.AddGroup("Claim", 0, -410).Pulsing(1.04f).AddButton("Claim", Plates.GreenButton, 0, 0, 540, 160);

@@ -39,7 +39,7 @@ internal static class HintTemplates
     public static void AddTapHint(Widget parent, float x, float y)
     {
         var hint = parent.AddGroup("Tap Hint", x, y);
-        var wave = hint.AddSprite(Icons.Ring, 0, 0, 130).Tinted(Palette.White.WithAlpha(0));
+        var wave = hint.AddSprite(Icons.Ring, 0, 0, 130).Tinted(Palette.Sleeve.WithAlpha(0));
 
         // The glove rocks about its wrist, and its fingertip comes down in the middle of the ripple.
         var wrist = hint.AddGroup("Wrist", 84, -152);

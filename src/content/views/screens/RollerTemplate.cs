@@ -34,8 +34,8 @@ internal static class RollerTemplate
         roller.AddSprite(Dial, 0, 150);
         foreach (var (from, to, multiplier, _) in Stretches())
         {
-            var at = Figure.Polar((from + to) / 2, (InnerRadius + OuterRadius) / 2 + 8);
-            roller.AddLabel($"×{multiplier}", at.X, -at.Y, 36 + 4 * multiplier).Turned(-(from + to) / 4);
+            var at = Figure.Polar((from + to) / 2, (InnerRadius + OuterRadius) / 2 + 6);
+            roller.AddLabel($"×{multiplier}", at.X, -at.Y, 38 + 3 * multiplier);
         }
 
         var needle = roller.AddSprite(Needle);
