@@ -52,9 +52,7 @@ public static class HumanoidModel
     /// <summary>A head or features fixed in one expression, for something that has no skeleton.</summary>
     public static Model Showing(this Model head, Mood mood)
     {
-        var offsets = new Offset[Skeleton.Bones.Length];
-        Array.Fill(offsets, Offset.None);
-        mood.Write(offsets);
+        Offset[] offsets = mood.ToOffsets();
         var moves = new Matrix4x4[offsets.Length];
         foreach (Bone bone in Skeleton.Bones)
         {

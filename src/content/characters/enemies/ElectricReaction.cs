@@ -6,7 +6,7 @@ namespace Content.Characters;
 /// <summary>What a shock does to a plain character: his bones show, bolts crackle round him and a ring runs over the ground.</summary>
 internal static class ElectricReaction
 {
-    private static readonly Color Arc = Color.Hex(0x8FF3FF);
+    private static readonly Color Arc = Color.Hex(0x4FB8FF);
 
     private static readonly Vector2[] Zigzag =
         Outlines.Of((0.2f, 0.5f), (-0.2f, -0.04f), (-0.02f, -0.06f), (-0.18f, -0.5f), (0.22f, 0.1f), (0.04f, 0.11f));
@@ -14,12 +14,12 @@ internal static class ElectricReaction
     private static readonly ParticleStyle Bolts = new()
     {
         Loop = true,
-        Rate = 55f,
-        Shape = EmitterShape.Sphere(1.7f),
-        Speed = (3f, 6f),
+        Rate = 70f,
+        Shape = EmitterShape.Sphere(2.1f),
+        Speed = (2f, 7f),
         Lifetime = (0.1f, 0.2f),
-        Size = (0.8f, 1.5f),
-        Colors = [Palette.Spark, Palette.Spark, Palette.White, Arc],
+        Size = (1f, 1.7f),
+        Colors = [Palette.Spark, Palette.Gold, Arc],
         Mesh = Shapes.Plate(Zigzag, Palette.White).ToMesh(),
     };
 

@@ -25,6 +25,7 @@ public static class EnemyAssembly
             root.Add<EnemyAnimator>();
             root.Add<EnemyHit>();
             root.Add<EnemyDie>();
+            root.Add<Knockout>();
             root.Add<Footwork>();
             return humanoid;
         }

@@ -64,10 +64,7 @@ public static class HurtClips
 
     public static Clip Electrocution { get; } = Play("Electrocution", 1.3f, time => Shocked(new Cycle(time))).Call(1.25f, ClipEvents.KillMe);
 
-    /// <summary>
-    /// Both feet shoot out from under it and it lands flat on its back. A limp puppet takes only the joints' angles from this,
-    /// and the kick is what keeps it from staying on its feet.
-    /// </summary>
+    /// <summary>Both feet shoot out from under it and it lands on its back. A limp puppet takes only the joints' angles.</summary>
     public static Clip Topple { get; } = Play("Topple", (0f, Ready with { Mood = Mood.Startled }), (0.2f, Slipping), (0.5f, Landing), (0.85f, Flat));
 
     /// <summary>Looks up, ducks and is knocked flat by what falls on it.</summary>

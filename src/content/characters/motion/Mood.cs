@@ -26,6 +26,13 @@ public readonly record struct Mood(float Anger = 0f, float Alarm = 0f, float Sho
         float.Lerp(from.Joy, to.Joy, share),
         float.Lerp(from.Daze, to.Daze, share));
 
+    internal Offset[] ToOffsets()
+    {
+        Offset[] bones = Array.ConvertAll(Skeleton.Bones, _ => Offset.None);
+        Write(bones);
+        return bones;
+    }
+
     /// <summary>Every mouth and both kinds of pupil are in the mesh; those not wanted shrink to nothing.</summary>
     internal void Write(Span<Offset> bones)
     {

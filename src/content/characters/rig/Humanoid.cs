@@ -39,6 +39,16 @@ public sealed class Humanoid : Component
     public SkinnedMeshRenderer AddSkin(string name, Mesh mesh, Material? material = null) =>
         Owner.AddChild(name).Add(new SkinnedMeshRenderer { Mesh = mesh, Bones = _bones, Material = material ?? Materials.Toy });
 
+    /// <summary>Sets the face. It lasts only while the animator is off, as it is for a killed creature.</summary>
+    public void Show(Mood mood)
+    {
+        Offset[] offsets = mood.ToOffsets();
+        for (var bone = (int)Bone.Forehead; bone < _bones.Length; bone++)
+        {
+            (_bones[bone].LocalRotation, _bones[bone].LocalScale) = (offsets[bone].Rotation, offsets[bone].Scale);
+        }
+    }
+
     /// <summary>An empty object that a bone carries, at a place given on the skeleton at rest.</summary>
     public SceneObject Mount(Bone bone, string name, Vector3 position) =>
         this[bone].Owner.AddChild(name, position - Skeleton.PositionOf(bone));
