@@ -126,14 +126,7 @@ public sealed class Animator : Component
 
     protected override void OnDisabled() => World.Current.Service<AnimationService>().Remove(this);
 
-    private static Transform? FindBelow(Transform parent, string name)
-    {
-        // Own children first, so that a name is never taken from deep inside an earlier branch when it is near at hand.
-        return parent.Children.FirstOrDefault(child => child.Owner.Name == name)
-            ?? parent.Children.Select(child => FindBelow(child, name)).FirstOrDefault(found => found is not null);
-    }
-
-    private Transform? FindTarget(string name) => name.Length == 0 ? Transform : FindBelow(Transform, name);
+    private Transform? FindTarget(string name) => name.Length == 0 ? Transform : Transform.Find(name);
 
     private Action? FindHandler(string name)
     {

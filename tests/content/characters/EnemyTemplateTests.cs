@@ -7,7 +7,9 @@ namespace Tests.Characters;
 
 public sealed class EnemyTemplateTests : WorldTest
 {
-    private readonly EnemyArena _arena = new();
+    private readonly EnemyArena _arena;
+
+    public EnemyTemplateTests() => _arena = new EnemyArena();
 
     [Fact]
     public void EveryCharacterAnswersToAllThatItsClipsName()
@@ -118,7 +120,7 @@ public sealed class EnemyTemplateTests : WorldTest
     public void AThrowerLetsGoOnceAThrowWithHisHandRaised()
     {
         EnemyMaster enemy = Place(EnemyTemplates.Thrower(ObjectTyp.Enemy5), 0f, -20f);
-        Transform hand = enemy.puppet!.Transform.Find($"{Bone.RightForearm}/mixamorig:RightHand")!;
+        Transform hand = enemy.puppet!.Transform.Find("mixamorig:RightHand")!;
         List<float> heights = [];
         enemy.EventAttack += () => heights.Add(hand.Position.Y);
 

@@ -1,5 +1,6 @@
 using Content.Characters;
 using Engine.Animation;
+using Engine.Rendering;
 using Tandrel;
 
 namespace Tests.Characters;
@@ -59,7 +60,11 @@ public sealed class HumanoidClipTests : WorldTest
         }
     }
 
-    private static Humanoid Playing(Clip clip) => new Template("Actor", root =>
-            Humanoid.AddTo(root, Costumes.MeshOf(Costumes.Of(ObjectTyp.Enemy1)), AnimationGraph.Of(clip)).Animator.RaisesEvents = false)
-        .Instantiate().GetInChildren<Humanoid>()!;
+    private static Humanoid Playing(Clip clip)
+    {
+        Mesh mesh = Costumes.MeshOf(Costumes.Of(ObjectTyp.Enemy1));
+        Humanoid humanoid = Humanoid.AddTo(new SceneObject(), mesh, AnimationGraph.Of(clip));
+        humanoid.Animator.RaisesEvents = false;
+        return humanoid;
+    }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Tandrel;
 
 namespace Content.Characters;
@@ -7,11 +8,12 @@ public static class Costumes
 {
     private static readonly Color Navy = Color.Hex(0x2F2C6E);
     private static readonly Color Indigo = Color.Hex(0x5A35D6);
+    private static readonly Color Ginger = Color.Hex(0xF5401F);
     private static readonly Color Tan = Color.Hex(0xFFC79E);
     private static readonly Color Chestnut = Color.Hex(0x7A4128);
 
-    private static readonly Dictionary<ObjectTyp, Costume> Known = [];
-    private static readonly Dictionary<Costume, Mesh> Meshes = [];
+    private static readonly ConcurrentDictionary<ObjectTyp, Costume> Known = [];
+    private static readonly ConcurrentDictionary<Costume, Mesh> Meshes = [];
 
     public static IReadOnlyList<ObjectTyp> EnemyKinds { get; } =
     [
@@ -20,15 +22,14 @@ public static class Costumes
     ];
 
     /// <param name="kind">One of <see cref="EnemyKinds"/>, or the citizen.</param>
-    public static Costume Of(ObjectTyp kind) => Known.TryGetValue(kind, out Costume? costume) ? costume : Known[kind] = Design(kind);
+    public static Costume Of(ObjectTyp kind) => Known.GetOrAdd(kind, Design);
 
     /// <summary>The whole humanoid in a costume, built on first use.</summary>
-    public static Mesh MeshOf(Costume costume) =>
-        Meshes.TryGetValue(costume, out Mesh? mesh) ? mesh : Meshes[costume] = HumanoidModel.Whole(costume).ToHumanoidMesh();
+    public static Mesh MeshOf(Costume costume) => Meshes.GetOrAdd(costume, worn => HumanoidModel.Whole(worn).ToHumanoidMesh());
 
     private static Costume Design(ObjectTyp kind) => kind switch
     {
-        ObjectTyp.Enemy1 => new(Palette.Orange, Indigo, Indigo) { Headgear = Headgear.Tuft(Color.Hex(0xF5401F)), HasFangs = false },
+        ObjectTyp.Enemy1 => new(Palette.Orange, Indigo, Indigo) { Headgear = Headgear.Tuft(Ginger), HasFangs = false },
         ObjectTyp.Enemy2 => new(Palette.Violet, Navy, Navy) { Headgear = Headgear.Horns() },
         ObjectTyp.Enemy3 => new(Palette.Jade, Palette.Sleeve, Palette.Sleeve) { Headgear = Headgear.Beanie(Palette.Gold) },
         ObjectTyp.Enemy4 => new(Palette.Pink, Navy, Indigo) { Headgear = Headgear.Antenna(Palette.Gold) },

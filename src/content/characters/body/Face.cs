@@ -11,7 +11,8 @@ internal static class Face
     private static readonly Model Eyes = [Eye(Bone.LeftEye), Eye(Bone.RightEye)];
     private static readonly Model Grimace = Lip().At(Mouth).OnFace().On(Bone.Scowl);
     private static readonly Model Fangs = Fang().Mirrored().At(Mouth).OnFace().On(Bone.Scowl);
-    private static readonly Model OpenMouths = [Shout().At(Mouth).OnFace().On(Bone.Shout), Smile().At(Mouth).OnFace().On(Bone.Smile)];
+    private static readonly Model OpenMouths =
+        [Shout().At(Mouth).OnFace().On(Bone.Shout), Smile().At(Mouth).OnFace().On(Bone.Smile)];
 
     public static Model Features(Costume costume) =>
     [
@@ -39,7 +40,8 @@ internal static class Face
         Quaternion outward = Quaternion.Euler(-2f, MathF.Sign(centre.X) * 17f, 0f);
         Vector3 gaze = Skeleton.PositionOf(eye + 1);
         Model white = Shapes.Dome(1f, Palette.White, 16).Turned(90f, 0f, 0f).Scaled(EyeRadii.X, EyeRadii.Y, EyeRadii.Z);
-        Model pupil = [Patch(0.112f, 0.128f, 0.045f, Palette.Ink), Patch(0.036f, 0.036f, 0.015f, Palette.White, 8).At(0.035f, 0.05f, 0.036f)];
+        Model glint = Patch(0.036f, 0.036f, 0.015f, Palette.White, 8).At(0.035f, 0.05f, 0.036f);
+        Model pupil = [Patch(0.112f, 0.128f, 0.045f, Palette.Ink), glint];
         Model stroke = Shapes.Rod(new(-0.1f, -0.11f, 0.01f), new(0.1f, 0.11f, 0.01f), 0.036f, Palette.Ink, 4);
         return
         [
@@ -57,9 +59,10 @@ internal static class Face
     }
 
     private static Model Lip() =>
-        Shapes.Tube(Shapes.Bend(new(-0.21f, -0.045f, 0.005f), new(0f, 0.06f, 0.005f), new(0.21f, -0.045f, 0.005f), 4), _ => 0.034f, Throat, 5);
+        Shapes.Tube(Shapes.Bend(new(-0.21f, -0.04f, 0f), new(0f, 0.06f, 0f), new(0.21f, -0.04f, 0f), 4), _ => 0.036f, Throat, 5);
 
-    private static Model Fang() => Shapes.Tube([new(0.13f, 0f, 0.035f), new(0.14f, 0.09f, 0.035f)], t => 0.048f - 0.032f * t, Palette.White, 5);
+    private static Model Fang() =>
+        Shapes.Tube([new(0.13f, 0f, 0.035f), new(0.14f, 0.09f, 0.035f)], t => 0.048f - 0.032f * t, Palette.White, 5);
 
     private static Model Shout() =>
     [
@@ -70,7 +73,7 @@ internal static class Face
 
     private static Model Smile() =>
     [
-        Patch(0.27f, 0.1f, 0.008f, Throat, 16).Deformed(point => point + Vector3.Up * 1.3f * point.X * point.X).At(0f, -0.02f, 0.012f),
+        Patch(0.27f, 0.1f, 0.008f, Throat, 16).Deformed(p => p + Vector3.Up * 1.3f * p.X * p.X).At(0f, -0.02f, 0.012f),
         Patch(0.1f, 0.04f, 0.012f, Tongue, 10).At(0f, -0.068f, 0.024f),
         Tooth(0.13f, 0.06f).At(0.063f, 0.055f, 0.034f).Mirrored(),
     ];
@@ -78,7 +81,7 @@ internal static class Face
     private static Model Tooth(float width, float height) =>
         Shapes.Plate(Outlines.Rectangle(width, height).Rounded(0.022f, steps: 1), Palette.White);
 
-    /// <summary>An oval that faces +z and bulges in the middle, with an inner ring so that it can follow the head's curve.</summary>
+    /// <summary>An oval that faces +z and bulges in the middle, with an inner ring to follow the head's curve.</summary>
     private static Model Patch(float halfWidth, float halfHeight, float bulge, Color color, int sides = 14) =>
         Shapes.Lathe(Outlines.Of((1f, 0f), (0.6f, 0.75f), (0f, 1f)), color, sides)
             .Turned(90f, 0f, 0f)

@@ -8,7 +8,7 @@ internal sealed class Flesh
     private const float Cell = 0.112f;
 
     private static readonly ConcurrentDictionary<Physique, Flesh> Bodies = [];
-    private static readonly Lump Head = Lump.Egg(HeadShape.Centre, HeadShape.Radii, Palette.White) with { Bone = (int)Bone.Head };
+    private static readonly Lump Head = Egg(Bone.Head, HeadShape.Centre, HeadShape.Radii);
 
     private readonly Blob _blob;
 
@@ -26,8 +26,9 @@ internal sealed class Flesh
     /// <summary>The whole figure, head and feet included, as one coarse skinned surface.</summary>
     public static Model Silhouette()
     {
-        Lump foot = Lump.Egg(Skeleton.PositionOf(Bone.RightFoot) + new Vector3(0f, -0.04f, 0.1f), new(0.27f, 0.22f, 0.38f), Palette.White);
-        var figure = new Flesh([.. Lumps(Physique.Usual), Head, .. BothSides([foot with { Bone = (int)Bone.RightFoot }])], 0.15f);
+        Vector3 instep = Skeleton.PositionOf(Bone.RightFoot) + new Vector3(0f, -0.04f, 0.1f);
+        Lump foot = Egg(Bone.RightFoot, instep, new(0.27f, 0.22f, 0.38f));
+        var figure = new Flesh([.. Lumps(Physique.Usual), Head, .. BothSides([foot])], 0.15f);
         return figure.Skinned(figure.Bare);
     }
 
@@ -38,7 +39,8 @@ internal sealed class Flesh
 
     private static Lump[] Lumps(Physique physique) => [.. Trunk(physique), .. BothSides([.. Arm(physique.Muscle), .. Leg()])];
 
-    private static Lump[] BothSides(Lump[] right) => [.. right, .. right.Select(lump => lump.Flipped() with { Bone = lump.Bone - 3 })];
+    private static Lump[] BothSides(Lump[] right) =>
+        [.. right, .. right.Select(lump => lump.Flipped() with { Bone = lump.Bone - 3 })];
 
     private static Lump[] Trunk(Physique physique)
     {
@@ -46,9 +48,8 @@ internal sealed class Flesh
         float shoulders = float.Lerp(1f, physique.Muscle, 0.4f);
         return
         [
-            Lump.Egg(new(0f, 1.36f, 0.02f), new Vector3(0.59f * belly, 0.46f, 0.52f * belly), Palette.White) with { Bone = (int)Bone.Hips },
-            Lump.Egg(new(0f, 1.78f, 0.01f), new Vector3(0.53f * shoulders, 0.5f, 0.45f * MathF.Max(belly, shoulders)), Palette.White)
-                with { Bone = (int)Bone.Chest, Blend = 0.12f },
+            Egg(Bone.Hips, new(0f, 1.36f, 0.02f), new(0.59f * belly, 0.46f, 0.52f * belly)),
+            Egg(Bone.Chest, new(0f, 1.78f, 0.01f), new(0.53f * shoulders, 0.5f, 0.45f * MathF.Max(belly, shoulders))),
             Lump.Ball(new(0f, 2.36f, 0f), 0.34f, Palette.White) with { Bone = (int)Bone.Head, Blend = 0.2f },
         ];
     }
@@ -67,7 +68,11 @@ internal sealed class Flesh
         ];
     }
 
-    private static Lump[] Leg() => [Segment(Bone.RightThigh, 0.26f, 0.215f, 0.08f), Segment(Bone.RightShin, 0.21f, 0.185f, 0.02f)];
+    private static Lump[] Leg() =>
+        [Segment(Bone.RightThigh, 0.26f, 0.215f, 0.08f), Segment(Bone.RightShin, 0.21f, 0.185f, 0.02f)];
+
+    private static Lump Egg(Bone bone, Vector3 centre, Vector3 radii) =>
+        Lump.Egg(centre, radii, Palette.White) with { Bone = (int)bone, Blend = 0.12f };
 
     private static Lump Segment(Bone bone, float fromRadius, float toRadius, float blend) =>
         Lump.Limb(Skeleton.PositionOf(bone), Skeleton.PositionOf(bone + 1), fromRadius, toRadius, Palette.White)

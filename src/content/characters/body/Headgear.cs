@@ -10,11 +10,13 @@ public static class Headgear
     {
         float lean = i - 1.5f;
         Vector3 tip = new(0.24f * lean + 0.08f, 0.56f - 0.15f * MathF.Abs(lean), i % 2 * 0.14f - 0.04f);
-        return Spike(new(0.08f * lean, -0.06f, 0.08f), new(0.1f * lean, 0.3f, 0.1f), tip, t => 0.1f + 0.2f * t - 0.26f * t * t, color);
+        Vector3 root = new(0.08f * lean, -0.06f, 0.08f);
+        return Spike(root, new(0.1f * lean, 0.3f, 0.1f), tip, t => 0.1f + 0.2f * t - 0.26f * t * t, color);
     }).At(Crown);
 
     public static Model Horns() =>
-        Spike(new(0.55f, 3.3f, 0.05f), new(0.98f, 3.45f, 0.05f), new(0.82f, 3.9f, 0.08f), t => 0.19f - 0.06f * t - 0.09f * t * t, Ivory).Mirrored();
+        Spike(new(0.55f, 3.3f, 0f), new(0.98f, 3.45f, 0f), new(0.82f, 3.9f, 0.08f), t => 0.185f - 0.145f * t * t, Ivory)
+            .Mirrored();
 
     public static Model Beanie(Color color) => Tilted(
     [
@@ -25,7 +27,7 @@ public static class Headgear
 
     public static Model Antenna(Color bulb) =>
     [
-        Shapes.Tube(Shapes.Bend(Crown, Crown + new Vector3(0f, 0.3f, 0f), Crown + new Vector3(-0.14f, 0.46f, 0f), 3), _ => 0.045f, Palette.Ink, 6),
+        Spike(Vector3.Zero, new(0f, 0.3f, 0f), new(-0.14f, 0.46f, 0f), _ => 0.045f, Palette.Ink).At(Crown),
         Shapes.Ball(0.17f, bulb, 12).At(Crown + new Vector3(-0.18f, 0.54f, 0f)),
     ];
 
@@ -33,7 +35,7 @@ public static class Headgear
     public static Model Cap(Color color) => Tilted(
     [
         Shapes.Dome(0.76f, color, 18).Scaled(1f, 0.7f, 0.94f),
-        Shapes.Ball(0.48f, Palette.White, 12).Scaled(1.1f, 0.14f, 1f).Turned(0f, 0f, 14f).At(0.72f, 0.1f, 0f).Turned(0f, -24f, 0f),
+        Shapes.Ball(0.48f, Palette.White, 12).Scaled(1.1f, 0.14f, 1f).Turned(0f, -24f, 14f).At(0.66f, 0.1f, 0.29f),
         Shapes.Ball(0.08f, Palette.White, 6).At(0f, 0.54f, 0f),
     ]);
 
@@ -50,12 +52,14 @@ public static class Headgear
         Model knot = [Shapes.Ball(0.12f, color, 8), tail.Turned(0f, 0f, 35f), tail.Turned(0f, 0f, -30f)];
         Model spots = Shapes.Ball(0.085f, Palette.White, 6).Scaled(1f, 0.3f, 1f).At(0f, 0.7f, 0f).Turned(52f, 0f, 0f).Ring(7);
         Model cloth = [Shapes.Dome(0.7f, color, 18), spots];
-        return Tilted([cloth.Scaled(1.02f, 0.6f, 0.95f), Shapes.Torus(0.7f, 0.05f, color, 18, 4).Scaled(1f, 1f, 0.94f), knot.At(0.76f, 0.02f, 0f)]);
+        Model hem = Shapes.Torus(0.7f, 0.05f, color, 18, 4).Scaled(1f, 1f, 0.94f);
+        return Tilted([cloth.Scaled(1.02f, 0.6f, 0.95f), hem, knot.At(0.76f, 0.02f, 0f)]);
     }
 
     public static Model Headphones(Color color)
     {
-        Model cup = [Shapes.Cylinder(0.31f, 0.12f, Palette.White, 0.04f, 12), Shapes.Dome(0.27f, color, 12).Scaled(1f, 0.75f, 1f).At(0f, 0.11f, 0f)];
+        Model shell = Shapes.Dome(0.27f, color, 12).Scaled(1f, 0.75f, 1f).At(0f, 0.11f, 0f);
+        Model cup = [Shapes.Cylinder(0.31f, 0.12f, Palette.White, 0.04f, 12), shell];
         Model band = Shapes.Torus(0.88f, 0.07f, color, 10, 6, 180f).Turned(-90f, 0f, 0f).Scaled(1f, 0.9f, 1.8f);
         return Model.Group([cup.Turned(0f, 0f, -90f).At(0.76f, 0f, 0f).Mirrored(), band.At(0f, 0.02f, 0f)]).At(HeadShape.Centre);
     }
@@ -68,7 +72,8 @@ public static class Headgear
 
     public static Model Coronet()
     {
-        Model point = [Shapes.Cone(0.17f, 0.02f, 0.34f, Palette.Gold, 0f, 5), Shapes.Ball(0.075f, Palette.Gold, 6).At(0f, 0.35f, 0f)];
+        Model pearl = Shapes.Ball(0.075f, Palette.Gold, 6).At(0f, 0.35f, 0f);
+        Model point = [Shapes.Cone(0.17f, 0.02f, 0.34f, Palette.Gold, 0f, 5), pearl];
         return Model.Group(
         [
             Shapes.Cone(0.44f, 0.5f, 0.26f, Palette.Gold, 0.04f, 15),
@@ -82,7 +87,7 @@ public static class Headgear
     [
         Tilted([Shapes.Dome(0.8f, hair, 16).Scaled(1f, 0.72f, 0.95f).Turned(-14f, 0f, 0f).At(0f, -0.14f, -0.03f)]),
         Shapes.Ball(0.72f, hair, 12).Scaled(1.1f, 0.85f, 0.8f).At(0f, 3f, -0.2f),
-        Spike(new(0.3f, 3.47f, 0.4f), new(-0.05f, 3.56f, 0.62f), new(-0.42f, 3.66f, 0.42f), t => 0.17f + 0.2f * t - 0.3f * t * t, hair),
+        Spike(new(0.3f, 3.47f, 0.4f), new(-0.05f, 3.56f, 0.62f), new(-0.42f, 3.66f, 0.42f), t => 0.21f - 0.14f * t * t, hair),
         Shapes.Ball(0.16f, skin, 8).Scaled(0.8f, 1f, 0.6f).At(0.83f, 2.8f, 0.08f).Mirrored(),
     ];
 

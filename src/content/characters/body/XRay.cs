@@ -12,14 +12,15 @@ public static class XRay
     {
         Model figure = Flesh.Silhouette();
         Bone[] limbs = [Bone.LeftArm, Bone.RightArm, Bone.LeftThigh, Bone.RightThigh];
-        Model whole = [Backdrop(figure, 0.01f, Dark), Backdrop(figure, 0.08f, Palette.Spark), Skull(), Trunk(), .. limbs.Select(Limb)];
+        Model bones = [Skull(), Trunk(), .. limbs.Select(Limb)];
+        Model whole = [Backdrop(figure, 0.01f, Dark), Backdrop(figure, 0.08f, Palette.Spark), bones];
         return whole.ToHumanoidMesh();
     }
 
     /// <summary>Turned inside out, so that only the far side shows and whatever is inside is seen against it.</summary>
     private static Model Backdrop(Model figure, float margin, Color color)
     {
-        Geometry hull = figure.Edited(vertex => vertex with { Position = vertex.Position + vertex.Normal * margin, Color = color }).Flatten();
+        Geometry hull = figure.Edited(v => v with { Position = v.Position + v.Normal * margin, Color = color }).Flatten();
         hull.Indices.Reverse();
         return new Model(hull);
     }
@@ -37,7 +38,8 @@ public static class XRay
         Model ribs = Model.Repeat(3, i =>
         {
             Vector3 end = new(0.37f - 0.04f * i, 1.9f - 0.19f * i, 0.05f);
-            return Shapes.Tube(Shapes.Bend(Skeleton.Mirror(end), new(0f, end.Y + 0.16f, 0.3f), end, 4), _ => 0.05f, Palette.White, 5);
+            Vector3[] arch = Shapes.Bend(Skeleton.Mirror(end), new(0f, end.Y + 0.16f, 0.3f), end, 4);
+            return Shapes.Tube(arch, _ => 0.05f, Palette.White, 5);
         });
         Model spine = Shapes.Rod(new(0f, 1.3f, 0f), new(0f, 2.4f, 0f), 0.07f, Palette.White, 6);
         Model pelvis = Shapes.Ball(0.17f, Palette.White, 8).Scaled(1.15f, 0.85f, 0.7f).At(0.15f, 1.23f, 0f).Mirrored();

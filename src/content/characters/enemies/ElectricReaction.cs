@@ -3,7 +3,7 @@ using Tandrel;
 
 namespace Content.Characters;
 
-/// <summary>What a shock does to a plain character: his bones show, bolts crackle round him and a ring runs over the ground.</summary>
+/// <summary>A shocked character: his bones show, bolts crackle round him and rings run over the ground.</summary>
 internal static class ElectricReaction
 {
     private static readonly Color Arc = Color.Hex(0x4FB8FF);

@@ -6,8 +6,6 @@ namespace Content.Characters;
 /// <summary>The steps that make a humanoid an enemy, shared by plain enemies, citizens and merged creatures.</summary>
 public static class EnemyAssembly
 {
-    private const float Radius = 0.7f;
-
     extension(SceneObject root)
     {
         /// <summary>A humanoid that stands on the floor and can be hit and killed. Give it a puppet or body parts next.</summary>
@@ -15,7 +13,7 @@ public static class EnemyAssembly
         {
             root.Layer = GameLayers.Enemy;
             root.Add(new Body { Mass = 100f, Frozen = FrozenAxes.Rotation });
-            root.Add(new CapsuleCollider { Radius = Radius, Height = Skeleton.Height, Center = Vector3.Up * Skeleton.Height / 2f });
+            root.Add(new CapsuleCollider { Radius = 0.7f, Height = Skeleton.Height, Center = Vector3.Up * Skeleton.Height / 2 });
 
             Humanoid humanoid = Humanoid.AddTo(root.AddChild("Figure"), mesh, graph);
             humanoid.Owner.Add<AnimationEvents>();

@@ -2,7 +2,7 @@ using Tandrel;
 
 namespace Content.Characters;
 
-/// <summary>The plain characters that levels are peopled with. Roles are added on top with <see cref="Template.Variant"/>.</summary>
+/// <summary>The plain characters that levels are peopled with. Add roles with <see cref="Template.Variant"/>.</summary>
 public static class EnemyTemplates
 {
     public const float UsualSpeed = 2f;
@@ -38,7 +38,8 @@ public static class EnemyTemplates
         root.AddAdvance(speed);
         root.Add<EnemyDisableDamage>();
         root.Add<EnemyHostage>();
-        root.Add(new EnemyShield { shieldContainer = humanoid.Mount(Bone.Chest, "Shield Grip", new(-0.1f, 1.55f, 1f)).Transform, speed = 12f });
+        SceneObject grip = humanoid.Mount(Bone.Chest, "Shield Grip", new Vector3(-0.1f, 1.55f, 1f));
+        root.Add(new EnemyShield { shieldContainer = grip.Transform, speed = 12f });
     });
 
     private static Humanoid AddPlainCharacter(SceneObject root, ObjectTyp kind, AnimationGraph graph)

@@ -2,7 +2,7 @@ using Tandrel;
 
 namespace Content.Characters;
 
-/// <summary>Times a character's steps to its speed and size, whatever a level has made them, so that its feet do not slide.</summary>
+/// <summary>Times a character's steps to its speed and size, so that its feet do not slide.</summary>
 public sealed class Footwork : EnemyComponent
 {
     protected override void OnStarted()

@@ -3,7 +3,7 @@ using Tandrel;
 
 namespace Content.Characters;
 
-/// <summary>Flips a killed character off its feet. Merely gone limp, it would still be sinking to its knees when it dissolves.</summary>
+/// <summary>Flips a killed character off its feet. Merely limp, it would still be kneeling when it dissolves.</summary>
 public sealed class Knockout : EnemyComponent
 {
     private const float Lift = 3.2f;

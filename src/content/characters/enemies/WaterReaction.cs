@@ -9,7 +9,7 @@ internal static class WaterReaction
 {
     private const float Radius = 1.75f;
 
-    /// <summary>The ball's shape, against its full size, before the water comes: as tall and thin as the one it replaces.</summary>
+    /// <summary>The ball's size before the water comes: as tall and thin as the one it replaces.</summary>
     private static readonly Vector3 Slack = new(0.42f, 0.92f, 0.42f);
 
     private static readonly Dictionary<Costume, Template> Balls = [];
@@ -57,14 +57,15 @@ internal static class WaterReaction
     private static Mesh Swollen(Costume costume)
     {
         Color skin = Color.Lerp(Palette.Water, Palette.Azure, 0.25f);
-        Model head = HumanoidModel.Head(costume with { Skin = skin }).Showing(Mood.Startled).At(-HeadShape.Centre).Scaled(Radius / 0.76f);
-        Model arm = [Shapes.Rod(new(1.7f, -0.2f, 0.2f), new(2.1f, 0f, 0.3f), 0.19f, costume.Skin), Shapes.Ball(0.27f, costume.Skin, 10).At(2.2f, 0.05f, 0.32f)];
+        Model head = HumanoidModel.Head(costume with { Skin = skin }).Showing(Mood.Startled).At(-HeadShape.Centre);
+        Model fist = Shapes.Ball(0.27f, costume.Skin, 10).At(2.2f, 0.05f, 0.32f);
+        Model arm = [Shapes.Rod(new(1.7f, -0.2f, 0.2f), new(2.1f, 0f, 0.3f), 0.19f, costume.Skin), fist];
         Model leg =
         [
             Shapes.Rod(new(0.8f, -1.3f, 0.3f), new(1.02f, -1.55f, 0.5f), 0.2f, Palette.White),
             Shapes.Ball(0.3f, costume.Shoes, 10).Scaled(1f, 0.8f, 1.4f).Turned(-25f, 25f, 30f).At(1.15f, -1.55f, 0.72f),
         ];
-        Model whole = [head, arm.Mirrored(), leg.Mirrored()];
+        Model whole = [head.Scaled(Radius / HeadShape.Radii.Y * 0.95f), arm.Mirrored(), leg.Mirrored()];
         return whole.Scaled(Slack.X, Slack.Y, Slack.Z).ToMesh(blendShapes: [point => point / Slack]);
     }
 }

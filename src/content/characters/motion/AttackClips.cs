@@ -12,7 +12,8 @@ public static class AttackClips
     public static Clip Pounce { get; } = BuildPounce().Call(1.02f, ClipEvents.KillPlayer);
 
     /// <summary>Celebrates where the pounce came down.</summary>
-    public static Clip Gloat { get; } = Loop("Gloat", 1.2f, c => Carried(IdleClips.Hop(c), 0f, PounceDistance) with { Mood = Mood.Smug });
+    public static Clip Gloat { get; } =
+        Loop("Gloat", 1.2f, c => Carried(IdleClips.Hop(c), 0f, PounceDistance) with { Mood = Mood.Smug });
 
     /// <summary>Lobs what is in its right hand.</summary>
     public static Clip Throw { get; } = Overarm("Throw", 1f, new(0.42f, 0.6f, 0.42f)).Call(0.66f, ClipEvents.KillPlayer);
@@ -84,9 +85,14 @@ public static class AttackClips
             LeftFoot = new(0.05f, 0f, 0.45f),
             Mood = Mood.Furious,
         };
-        var spent = released with { Shift = new(0f, -0.22f, 0.28f), Chest = new(16f, -26f, 0f), RightHand = new(0f, -0.3f, 0.72f) };
-        return Play(name, (0f, Ready), (0.4f * pace, wound), (0.52f * pace, wound), (0.68f * pace, released), (0.85f * pace, spent),
-            (1.25f * pace, Ready));
+        var spent = released with
+        {
+            Shift = new(0f, -0.22f, 0.28f),
+            Chest = new(16f, -26f, 0f),
+            RightHand = new(0f, -0.3f, 0.72f),
+        };
+        return Play(name, (0f, Ready), (0.4f * pace, wound), (0.52f * pace, wound), (0.68f * pace, released),
+            (0.85f * pace, spent), (1.25f * pace, Ready));
     }
 
     private static Stance Carried(Stance stance, float up, float forward)

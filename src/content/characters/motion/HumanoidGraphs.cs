@@ -34,7 +34,10 @@ public static class HumanoidGraphs
         .Go("Attack", States.MutantRun, 0.15f, Finished)));
 
     private static AnimationState Idle =>
-        new("Idle", Floats.Random, (0f, IdleClips.Glower), (0.5f, IdleClips.Guard), (1f, IdleClips.Flex)) { StartsAnywhere = true };
+        new("Idle", Floats.Random, (0f, IdleClips.Glower), (0.5f, IdleClips.Guard), (1f, IdleClips.Flex))
+        {
+            StartsAnywhere = true,
+        };
 
     private static AnimationState Walk =>
         new("Walk", Floats.Random, (0f, WalkClips.Stomp), (0.5f, WalkClips.Advance), (1f, WalkClips.Prowl))
@@ -50,7 +53,7 @@ public static class HumanoidGraphs
 
     private static AnimationState Death => new("Death", HurtClips.Topple) { Uninterruptible = true };
 
-    /// <summary>A merged creature. It also answers "Stuck 1", "Magnet", "Electric" and "Kill". Keep the result in a static.</summary>
+    /// <summary>A merged creature. It also answers "Stuck 1", "Magnet", "Electric" and "Kill". Keep it in a static.</summary>
     /// <param name="run">What "Run" starts. It only gets about in a state named "Walk", which is the default.</param>
     /// <param name="explosion">What "Explosion" plays; <see cref="CreatureClips.Swell"/> by default.</param>
     /// <param name="extras">Layers for what is attached to it, such as blades or wings.</param>
@@ -97,7 +100,8 @@ public static class HumanoidGraphs
         // "Run" and "Attack" are raised only once, so a held state of its own remembers what each activity goes back to.
         foreach (var activity in (string[])["Idle", "Walk", "Attack", "Hostage"])
         {
-            body.Go(activity, $"{activity} Held", 0.08f, IsTrue(Bools.Stuck)).Go($"{activity} Held", activity, 0.25f, IsFalse(Bools.Stuck));
+            body.Go(activity, $"{activity} Held", 0.08f, IsTrue(Bools.Stuck))
+                .Go($"{activity} Held", activity, 0.25f, IsFalse(Bools.Stuck));
         }
 
         body.Go("Idle", "Attack", 0.15f, Triggered(Triggers.Attack))

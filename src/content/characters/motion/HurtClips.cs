@@ -62,19 +62,23 @@ public static class HurtClips
     /// <summary>Rigid and rattling, for a creature that something else finishes off.</summary>
     public static Clip Sizzle { get; } = Loop("Sizzle", 1f, Shocked);
 
-    public static Clip Electrocution { get; } = Play("Electrocution", 1.3f, time => Shocked(new Cycle(time))).Call(1.25f, ClipEvents.KillMe);
+    public static Clip Electrocution { get; } =
+        Play("Electrocution", 1.3f, time => Shocked(new Cycle(time))).Call(1.25f, ClipEvents.KillMe);
 
-    /// <summary>Both feet shoot out from under it and it lands on its back. A limp puppet takes only the joints' angles.</summary>
-    public static Clip Topple { get; } = Play("Topple", (0f, Ready with { Mood = Mood.Startled }), (0.2f, Slipping), (0.5f, Landing), (0.85f, Flat));
+    /// <summary>Both feet shoot out from under it and it lands on its back. A limp puppet takes only the angles.</summary>
+    public static Clip Topple { get; } =
+        Play("Topple", (0f, Ready with { Mood = Mood.Startled }), (0.2f, Slipping), (0.5f, Landing), (0.85f, Flat));
 
     /// <summary>Looks up, ducks and is knocked flat by what falls on it.</summary>
     public static Clip Crushed { get; } = Play(
         "Crushed",
         (0f, Ready),
-        (0.12f, Ready with { Head = new(-30f, 0f, 0f), Hands = new(0.55f, 0.5f, 0.3f), Mood = Mood.Startled }),
-        (0.26f, Ready with { Shift = new(0f, -0.45f, 0f), Head = new(-25f, 0f, 0f), Hands = new(0.5f, 0.6f, 0.3f), Mood = Mood.Scared }),
+        (0.12f, Gaping),
+        (0.26f, Gaping with { Shift = new(0f, -0.45f, 0f), Mood = Mood.Scared }),
         (0.42f, Landing),
         (0.7f, Flat));
+
+    private static Stance Gaping => Ready with { Head = new(-30f, 0f, 0f), Hands = new(0.55f, 0.5f, 0.3f), Mood = Mood.Startled };
 
     private static Stance Slipping => Ready with
     {

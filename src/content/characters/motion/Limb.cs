@@ -7,8 +7,12 @@ namespace Content.Characters;
 /// <param name="Segment">The length of each segment.</param>
 internal readonly record struct Limb(Vector3 Direction, Vector3 RestBend, Vector3 Pole, float Segment)
 {
-    public static readonly Limb RightArm = new(Skeleton.ArmDirection, -Vector3.UnitZ, new(0.55f, -0.4f, -0.7f), Skeleton.ArmSegment);
-    public static readonly Limb RightLeg = new(Skeleton.LegDirection, Vector3.UnitZ, new(0.2f, 0.35f, 1f), Skeleton.LegSegment);
+    public static readonly Limb RightArm =
+        new(Skeleton.ArmDirection, -Vector3.UnitZ, new(0.55f, -0.4f, -0.7f), Skeleton.ArmSegment);
+
+    public static readonly Limb RightLeg =
+        new(Skeleton.LegDirection, Vector3.UnitZ, new(0.2f, 0.35f, 1f), Skeleton.LegSegment);
+
     public static readonly Limb LeftArm = RightArm.Mirrored;
     public static readonly Limb LeftLeg = RightLeg.Mirrored;
 

@@ -65,7 +65,8 @@ public readonly record struct Stance
     public static Clip Play(string name, float length, Func<float, Stance> at) => Clip(name, length, false, at);
 
     /// <summary>A clip that eases from key to key and holds the last.</summary>
-    public static Clip Play(string name, params (float Time, Stance Stance)[] keys) => Play(name, keys[^1].Time, Keys.Smooth(Mix, keys));
+    public static Clip Play(string name, params (float Time, Stance Stance)[] keys) =>
+        Play(name, keys[^1].Time, Keys.Smooth(Mix, keys));
 
     /// <summary>A looping clip of the stance that the function gives for each point of the cycle.</summary>
     public static Clip Loop(string name, float length, Func<Cycle, Stance> at) =>
@@ -90,6 +91,9 @@ public readonly record struct Stance
     private static Clip Clip(string name, float length, bool loops, Func<float, Stance> at) =>
         new Clip(name, length, loops).Drive(Skeleton.Names, Channels.All, (time, bones) => at(time).Write(bones));
 
+    private static void WriteArm(Span<Offset> bones, Bone upper, Limb arm, Vector3 hand) =>
+        (bones[(int)upper].Rotation, bones[(int)upper + 1].Rotation) = arm.Reach(hand);
+
     private void Write(Span<Offset> bones)
     {
         var hips = Quaternion.Euler(Hips);
@@ -97,8 +101,8 @@ public readonly record struct Stance
         bones[(int)Bone.Hips] = new Offset(Vector3.Transform(Shift, spin), spin * hips, Vector3.One);
         bones[(int)Bone.Chest].Rotation = Quaternion.Euler(Chest);
         bones[(int)Bone.Head].Rotation = Quaternion.Euler(Head);
-        (bones[(int)Bone.LeftArm].Rotation, bones[(int)Bone.LeftForearm].Rotation) = Limb.LeftArm.Reach(Skeleton.Mirror(LeftHand));
-        (bones[(int)Bone.RightArm].Rotation, bones[(int)Bone.RightForearm].Rotation) = Limb.RightArm.Reach(RightHand);
+        WriteArm(bones, Bone.LeftArm, Limb.LeftArm, Skeleton.Mirror(LeftHand));
+        WriteArm(bones, Bone.RightArm, Limb.RightArm, RightHand);
         WriteLeg(bones, Bone.LeftThigh, Limb.LeftLeg, hips, Skeleton.Mirror(LeftFoot), new Vector3(LeftToes, -9f, 0f));
         WriteLeg(bones, Bone.RightThigh, Limb.RightLeg, hips, RightFoot, new Vector3(RightToes, 9f, 0f));
         Mood.Write(bones);

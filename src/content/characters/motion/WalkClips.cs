@@ -2,7 +2,7 @@ using static Content.Characters.Stance;
 
 namespace Content.Characters;
 
-/// <summary>Ways of getting about. Each is timed for one unit a second, so played at the walker's speed its feet do not slide.</summary>
+/// <summary>Ways of getting about. Each is timed for one unit a second: play it at the walker's speed.</summary>
 public static class WalkClips
 {
     private const float WalkStride = 1.8f;
@@ -51,7 +51,7 @@ public static class WalkClips
         };
     });
 
-    /// <summary>The right heel strikes at 0. The weight drops onto it just after, and chest and head answer later still.</summary>
+    /// <summary>The right heel strikes at 0. The weight drops onto it just after, and chest and head follow.</summary>
     private static Stance Tread(Cycle c)
     {
         var (right, rightToes) = Step(c.Phase, WalkStride, 0.52f, 0.3f);
@@ -69,7 +69,7 @@ public static class WalkClips
         };
     }
 
-    /// <summary>A foot that lands in front at phase 0, stays put on the ground for its share of the stride and swings back.</summary>
+    /// <summary>A foot that lands in front at phase 0, stays put for its share of the stride and swings back.</summary>
     private static (Vector3 Foot, float Toes) Step(float phase, float stride, float grounded, float lift)
     {
         phase %= 1f;

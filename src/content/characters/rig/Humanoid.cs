@@ -16,7 +16,7 @@ public sealed class Humanoid : Component
     public Transform this[Bone bone] => _bones[(int)bone];
 
     /// <summary>Adds a child "Model" that holds the animator, with the hips for its first child.</summary>
-    /// <param name="parent">An object that is still being built.</param>
+    /// <param name="parent">The object to carry the model.</param>
     /// <param name="mesh">From <see cref="Costumes.MeshOf"/> or <see cref="HumanoidModel.ToHumanoidMesh"/>.</param>
     /// <param name="graph">From <see cref="HumanoidGraphs"/>, or any other made of the humanoid's clips.</param>
     public static Humanoid AddTo(SceneObject parent, Mesh mesh, AnimationGraph graph)

@@ -32,7 +32,7 @@ public static class Ragdoll
         return puppet;
     }
 
-    /// <summary>Puts the bodies on the bones themselves, as merged creatures have: they follow the clips until a kill frees them.</summary>
+    /// <summary>For merged creatures: bodies on the bones themselves, which follow the clips until a kill frees them.</summary>
     public static void AddBodyParts(this Humanoid humanoid, int layer = GameLayers.EnemyPart)
     {
         foreach (Bone bone in Bones)
@@ -65,7 +65,7 @@ public static class Ragdoll
         if (bone == Bone.Chest)
         {
             // A backstop for taps that slip between the limbs or just miss the figure.
-            body.Owner.Add(new BoxCollider { Size = new(2f, 2.9f, 0.2f), Center = new(0f, 0.35f, -0.1f), IsTrigger = true });
+            body.Owner.Add(new BoxCollider { Size = new(2.2f, 3.2f, 0.2f), Center = new(0f, 0.45f, -0.1f), IsTrigger = true });
         }
     }
 
@@ -91,8 +91,10 @@ public static class Ragdoll
         Bone.Hips => null,
         Bone.Chest => new LimbJoint { Connected = above, Swing = 35f, Twist = 35f },
         Bone.Head => new LimbJoint { Connected = above, Swing = 42f, Twist = 50f },
-        Bone.LeftArm or Bone.RightArm => new LimbJoint { Connected = above, Axis = Along(bone).Normalized, Swing = 110f, Twist = 110f },
-        Bone.LeftThigh or Bone.RightThigh => new LimbJoint { Connected = above, Axis = Along(bone).Normalized, Swing = 95f, Twist = 40f },
+        Bone.LeftArm or Bone.RightArm =>
+            new LimbJoint { Connected = above, Axis = Along(bone).Normalized, Swing = 110f, Twist = 110f },
+        Bone.LeftThigh or Bone.RightThigh =>
+            new LimbJoint { Connected = above, Axis = Along(bone).Normalized, Swing = 95f, Twist = 40f },
         _ => new LimbJoint { Connected = above, Axis = Limb.EndingIn(bone).Hinge, Hinge = (0f, 148f) },
     };
 
