@@ -6,12 +6,12 @@ namespace Content.Characters;
 /// <summary>Flips a killed character off its feet. Merely limp, it would still be kneeling when it dissolves.</summary>
 public sealed class Knockout : EnemyComponent
 {
-    private const float Lift = 3.2f;
-    private const float Shove = 2.2f;
-    private const float BlastLift = 7f;
+    private const float Lift = 4.8f;
+    private const float Shove = 2.8f;
+    private const float BlastLift = 9f;
 
     /// <summary>Radians a second: enough to land it on its back.</summary>
-    private const float Spin = 2.3f;
+    private const float Spin = 2.6f;
 
     private bool _wasStanding = true;
     private (KillType Type, Vector3 Point)? _kill;
