@@ -8,13 +8,14 @@ public class CameraShakeTests : FrameworkTest
 {
     private static readonly Vector3 Home = new(0, 7, 3);
 
-    private readonly Camera _camera = new SceneObject().Add<Camera>();
+    private readonly Camera _camera;
     private readonly TamCameraShake _shake;
     private readonly Matrix4x4 _restingView;
     private readonly List<Vector3> _offsets = [];
 
     public CameraShakeTests()
     {
+        _camera = new SceneObject().Add<Camera>();
         _camera.Transform.SetPose(Home, Quaternion.Euler(13, 180, 0));
         _restingView = _camera.View;
         _shake = new SceneObject("Shaker").Add<TamCameraShake>();

@@ -88,7 +88,8 @@ public class ScenarioTests : FrameworkTest
     [Fact]
     public void WalkingSystemsCallsAndTasksAllocatesNothing()
     {
-        TamEngine.Add<TamScenario>().Add<TamSimpleSystem>();
+        TamEngine.Add(_scenario);
+        _scenario.Add<TamSimpleSystem>();
         TamDelayed.Call(100f, () => { });
         Tamrel.Tasks.TamTaskManager.Do(true).InstantTask(() => { }).Delay(0f);
 

@@ -4,10 +4,11 @@ namespace Tests.Framework;
 
 public class SceneLoaderTests : FrameworkTest
 {
-    private readonly SceneLoader _loader = new SceneObject().Add<SceneLoader>();
+    private readonly SceneLoader _loader;
 
     public SceneLoaderTests()
     {
+        _loader = new SceneObject().Add<SceneLoader>();
         Array.ForEach(["A", "B", "C"], name => Scenes.Register(name, _ => new SceneObject(name)));
         _loader.EventBeginLoading += name => Journal.Add($"load{name}");
         _loader.EventFinishLoading += name => Journal.Add($"loaded{name}");

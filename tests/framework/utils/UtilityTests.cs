@@ -83,8 +83,8 @@ public class UtilityTests : FrameworkTest
         TamArray.Add(ref items, "d");
         TamArray.Swap(items, 0, 4);
 
-        Assert.Equal(
-            new[] { null, "b", "d", "a", "c", null, null },
+        Assert.Equal<IEnumerable<string?>>(
+            [null, "b", "d", "a", "c", null, null],
             [
                 TamArray.Pop(ref items, 4), TamArray.Pop(ref items, 1), TamArray.PopLast(ref items), TamArray.PopFirst(ref items),
                 TamArray.PopRandom(ref items), TamArray.PopLast(ref items), TamArray.GetRandom(items),
