@@ -55,7 +55,7 @@ public static partial class TDebug
     public static void Error(object? aMessage, object? aSender = null, SceneObject? aContext = null) =>
         Write(LogKind.Error, aMessage, aSender, aContext);
 
-    /// <summary>Pauses in an attached debugger when the condition is <b>true</b>. It logs nothing and the caller goes on.</summary>
+    /// <summary>Pauses an attached debugger when the condition is <b>true</b>. It logs nothing and the caller goes on.</summary>
     public static void Assert(
         bool aCondition, string aMessage, object? aSender = null, SceneObject? aContext = null, bool aBreak = true)
     {

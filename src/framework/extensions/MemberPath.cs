@@ -16,7 +16,8 @@ internal static class MemberPath
         int dot = aPath.LastIndexOf('.');
         string typeName = aPath[..Math.Max(dot, 0)];
         var type = AppDomain.CurrentDomain.GetAssemblies().Select(assembly => assembly.GetType(typeName)).OfType<Type>()
-            .FirstOrDefault() ?? throw new TypeLoadException($"Type {typeName} could not be found in any of the domain assemblies");
+            .FirstOrDefault()
+            ?? throw new TypeLoadException($"Type {typeName} could not be found in any of the domain assemblies");
         return ReadMember(type, aPath[(dot + 1)..], null);
     }
 

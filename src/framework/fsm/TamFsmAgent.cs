@@ -115,7 +115,8 @@ public class TamFsmAgent : Component
             }
         }
 
-        int IndexOfMade(int aPresetIndex) => made.ElementAtOrDefault(aPresetIndex) is { } state ? _states.IndexOf(state) : NoState;
+        int IndexOfMade(int aPresetIndex) =>
+            made.ElementAtOrDefault(aPresetIndex) is { } state ? _states.IndexOf(state) : NoState;
     }
 
     protected override void OnUpdate() => CurrentState?.Execute();

@@ -31,7 +31,8 @@ public partial class TamJSONItem
 
     public static TamJSONItem LoadFromFileAsStream(string aFileName) => LoadFromStream(File.OpenRead(aFileName));
 
-    public static TamJSONItem LoadFromBase64(string aBase64) => LoadFromStream(new MemoryStream(Convert.FromBase64String(aBase64)));
+    public static TamJSONItem LoadFromBase64(string aBase64) =>
+        LoadFromStream(new MemoryStream(Convert.FromBase64String(aBase64)));
 
     public virtual void Serialize(BinaryWriter aWriter)
     {

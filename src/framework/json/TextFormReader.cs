@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Tamrel.Json;
 
-/// <summary>Reads the text form in one pass. It is tolerant: brackets need not match in kind, and stray words are dropped.</summary>
+/// <summary>Reads the text form in one tolerant pass: brackets need not match in kind, and stray words are dropped.</summary>
 internal sealed class TextFormReader(string aText)
 {
     private const int HexDigits = 4;

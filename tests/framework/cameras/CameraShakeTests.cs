@@ -27,7 +27,8 @@ public class CameraShakeTests : FrameworkTest
     }
 
     /// <summary>How far the view has moved a point one unit ahead of the camera.</summary>
-    private float Disturbance => Vector3.Distance(Vector3.Transform(Home + _camera.Transform.Forward, _camera.View), -Vector3.UnitZ);
+    private float Disturbance =>
+        Vector3.Distance(Vector3.Transform(Home + _camera.Transform.Forward, _camera.View), -Vector3.UnitZ);
 
     [Theory]
     [InlineData(0.2f, 2)]

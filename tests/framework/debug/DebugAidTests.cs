@@ -18,7 +18,9 @@ public class DebugAidTests : FrameworkTest
         outer.ExecuteSystemInfos[1].isActive = false;
 
         Assert.Equal("a", Drain(outer.Execute));
-        Assert.Equal(["Inner", "Probe", "Probe", "TamSimple"], outer.ExecuteSystemInfos.Concat(inner.ExecuteSystemInfos).Select(info => info.Name));
+        Assert.Equal(
+            ["Inner", "Probe", "Probe", "TamSimple"],
+            outer.ExecuteSystemInfos.Concat(inner.ExecuteSystemInfos).Select(info => info.Name));
         Assert.Equal((2, 3), (outer.TotalInitializeSystemsCount, outer.TotalExecuteSystemsCount));
         Assert.Matches(@"^Outer \(2 ini, 2 exe, [\d.]+ ms\)$", outer.Container.Name);
         Assert.True(outer.TotalDuration > 0 && outer.TotalDuration >= inner.TotalDuration);

@@ -13,7 +13,8 @@ public class SceneExtensionTests : FrameworkTest
         hidden.Owner.Active = false;
 
         Assert.Equal((shown, hidden), (top.GetOnlyComponentInChildren<Mark>(), top.GetOnlyComponentInChildren<Mark>(true)));
-        Assert.Equal((top, hidden), (hidden.GetComponentInParentExtended<Mark>(), hidden.GetComponentInParentExtended<Mark>(true)));
+        Assert.Same(top, hidden.GetComponentInParentExtended<Mark>());
+        Assert.Same(hidden, hidden.GetComponentInParentExtended<Mark>(true));
         Assert.Equal((false, true), (top.Owner.IsChildOfTag("Player"), shown.Owner.IsChildOfTag("Player")));
         Assert.Equal((false, true), (top.Owner.IsChildOfComponent<Mark>(), top.Owner.HasOrIsChildOfComponent<Mark>()));
     }

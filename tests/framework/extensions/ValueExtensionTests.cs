@@ -70,7 +70,8 @@ public class ValueExtensionTests : FrameworkTest
         var rect = new Rect(0, 0, 10, 4);
         Assert.Equal(new Rect(-2, 0, 12, 9), rect.Add(new Rect(-2, 8, 1, 1)));
         Assert.Equal(new Rect(4, 5, 8, 2), rect.Contract(1).SetCenter(8, 6));
-        Assert.Equal([new(0, 0, 5, 2), rect, new(0, 0, 20, 8)], new[] { rect.Fit(5, 5), rect.Fit(20, 20), rect.Fit(20, 20, false) });
+        Assert.Equal((new Rect(0, 0, 5, 2), rect), (rect.Fit(5, 5), rect.Fit(20, 20)));
+        Assert.Equal(new Rect(0, 0, 20, 8), rect.Fit(20, 20, aShrinkOnly: false));
         Assert.Equal((true, false), (rect.Includes(rect.SetWidth(9)), rect.Includes(rect)));
         Assert.Equal((true, new Rect(9, 0, 1, 4)), (rect.Intersects(rect.ShiftX(9), out var shared), shared));
         Assert.Equal((false, default), (rect.Intersects(rect.ShiftX(9.9995f), out shared), shared));

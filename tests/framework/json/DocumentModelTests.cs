@@ -56,7 +56,8 @@ public class DocumentModelTests : FrameworkTest
         Assert.True(array["k"] == null);
         Assert.Equal("[ 1, 9, 3, 4 ]", array.ToString());
 
-        TamJSONItem?[] removed = [array.Remove("k"), array.Remove(0), array.Remove(array[1]!), array.Remove(5), array.Remove(_root)];
+        TamJSONItem?[] removed =
+            [array.Remove("k"), array.Remove(0), array.Remove(array[1]!), array.Remove(5), array.Remove(_root)];
         Assert.Equal(["9", "1", "4", null, null], removed.Select(item => item?.Value));
     }
 

@@ -40,7 +40,8 @@ public class RandomDocumentTests : FrameworkTest
         }
 
         static void Survives(Func<TamJSONItem?> read) =>
-            Assert.True(Xunit.Record.Exception(() => read()?.Export()) is null or InvalidDataException or IOException or FormatException);
+            Assert.True(Xunit.Record.Exception(() => read()?.Export())
+                is null or InvalidDataException or IOException or FormatException);
     }
 
     [Theory]
@@ -57,9 +58,13 @@ public class RandomDocumentTests : FrameworkTest
 
         byte[] bytes = [.. Enumerable.Repeat<byte[]>([1, 1, 0, 0, 0], depth).SelectMany(level => level), 3, 0];
         Assert.All<Func<object?>>(
-            [() => TamJSON.Parse(new string('[', depth)), () => Load(bytes), document.ToString, () => document.Export(), document.SaveToBase64],
+            [
+                () => TamJSON.Parse(new string('[', depth)), () => Load(bytes),
+                document.ToString, () => document.Export(), document.SaveToBase64,
+            ],
             use => Assert.Equal(
-                isAllowed ? null : "TamJSON: The document is nested deeper than 256 levels.", Xunit.Record.Exception(use)?.Message));
+                isAllowed ? null : "TamJSON: The document is nested deeper than 256 levels.",
+                Xunit.Record.Exception(use)?.Message));
     }
 
     private static TamJSONItem Load(byte[] bytes) => TamJSONItem.LoadFromStream(new MemoryStream(bytes));

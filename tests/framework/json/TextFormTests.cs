@@ -38,7 +38,8 @@ public class TextFormTests : FrameworkTest
         TamJSON.Parse("""{"a":1,"b":["é"],"c":{}}""")!.SaveToFileAsText(path);
 
         Assert.Equal(
-            "{\n   \"a\": 1, \n   \"b\": [\n      \"é\"\n   ], \n   \"c\": {\n   }\n}" + Environment.NewLine, File.ReadAllText(path));
+            "{\n   \"a\": 1, \n   \"b\": [\n      \"é\"\n   ], \n   \"c\": {\n   }\n}" + Environment.NewLine,
+            File.ReadAllText(path));
         Assert.Equal("é", TamJSON.LoadFromFileAsText(path)!.Query("b.0")!.Value);
     }
 

@@ -47,7 +47,8 @@ public class PreferenceMapperTests : FrameworkTest
         Prefs.SetString("texts", "");
         var read = Read(Filled());
 
-        Assert.Equal((false, 0L, Vector3.Zero, Color.Clear, DayOfWeek.Friday), (read.flag, read.big, read.point, read.tint, read.day));
+        Assert.Equal((false, 0L, DayOfWeek.Friday), (read.flag, read.big, read.day));
+        Assert.Equal((Vector3.Zero, Color.Clear), (read.point, read.tint));
         Assert.Equal([4, 0, 6], read.ints!);
         Assert.Empty(read.texts!);
     }

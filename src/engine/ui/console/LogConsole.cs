@@ -1,6 +1,6 @@
 namespace Engine.UI;
 
-/// <summary>The log on the screen, in front of all other UI. It remembers entries from the moment it is first asked for.</summary>
+/// <summary>The log on the screen, in front of all other UI. It remembers entries from its first use on.</summary>
 public sealed class LogConsole : WorldService
 {
     /// <summary>How many of the latest entries are kept.</summary>
@@ -13,7 +13,7 @@ public sealed class LogConsole : WorldService
 
     public static LogConsole Current => World.Current.Service<LogConsole>();
 
-    /// <summary>The screen follows at the end of the frame, so it is safe to set from anywhere, a log listener included.</summary>
+    /// <summary>The screen follows at the end of the frame, so even a log listener may set this.</summary>
     public bool IsShown { get; set; }
 
     protected internal override void Run(FramePhase phase)

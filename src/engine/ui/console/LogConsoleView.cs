@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Engine.UI;
 
-/// <summary>The console's sheet over the upper half of the screen: a title, a close button and rows that scroll by dragging.</summary>
+/// <summary>A sheet over the upper half of the screen: a title, a close button and rows that scroll by dragging.</summary>
 internal sealed class LogConsoleView(IEnumerable<LogEntry> entries) : Component, IDragListener
 {
     private const int RowCount = 24;
