@@ -79,6 +79,24 @@ public sealed class MainSceneTests : WorldTest
         Assert.Equal((130, 130), (ShellRecords.Money.Value, Prefs.GetInt("Money_value")));
     }
 
+    [Fact]
+    public void ReloadingALevelOverAndOverLeavesNoObjectBehind()
+    {
+        Host.FrameTime = 0.05f;
+        LevelManager levels = LoadMain().LevelManager;
+        List<int> counts = [];
+        for (int i = 0; i <= 100; i++)
+        {
+            Host.RunUntil(() => levels.IsLevelLoaded);
+            Host.Step(2);
+            counts.Add(Scenes.LiveObjectCount);
+            levels.UnloadCurrentAndLoad(0).OnLoaded(GameManager.Instance.CallEventLevelPrepare);
+            Host.RunUntil(() => !levels.IsLevelLoaded);
+        }
+
+        Assert.Single(counts.Distinct());
+    }
+
     private Game LoadMain()
     {
         Host.Step();
