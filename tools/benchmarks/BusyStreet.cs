@@ -42,7 +42,7 @@ internal static class BusyStreet
         [
             post.At(5, 0, -12).Row(40, new Vector3(0, 0, -1.2f)),
             tree.At(4.4f, 0, -30).Row(3, new Vector3(0, 0, -14)),
-            Model.Repeat(8, i => House(Palette.Walls[i % Palette.Walls.Count]).At(12 - i * 0.6f, 0, -36 - i * 9)),
+            Model.Repeat(12, i => House(Palette.Walls[i % Palette.Walls.Count]).At(12 - i * 0.4f, 0, -36 - i * 8)),
         ];
     }
 
@@ -59,6 +59,6 @@ internal static class BusyStreet
         Lump leg = Lump.Limb(new Vector3(0.3f, 1.1f, 0), new Vector3(0.45f, 0.25f, 0), 0.25f, 0.28f, Palette.Violet);
         Lump body = Lump.Egg(new Vector3(0, 1.55f, 0), new Vector3(0.55f, 0.7f, 0.45f), Palette.Orange);
         Lump head = Lump.Ball(new Vector3(0, 2.85f, 0), 0.75f, Palette.Orange);
-        return new Blob(arm, arm.Flipped(), leg, leg.Flipped(), body, head).ToModel(cell: 0.075f);
+        return new Blob(arm, arm.Flipped(), leg, leg.Flipped(), body, head).ToModel(cell: 0.068f);
     }
 }

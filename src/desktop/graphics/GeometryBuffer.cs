@@ -7,13 +7,14 @@ namespace Desktop.Graphics;
 internal sealed unsafe class GeometryBuffer : IDisposable
 {
     private readonly GL _gl;
+    private readonly TriangleFeed _feed;
     private readonly uint _layout;
     private readonly uint _vertices;
     private readonly uint _indices;
 
-    public GeometryBuffer(GL gl)
+    public GeometryBuffer(GL gl, TriangleFeed feed)
     {
-        _gl = gl;
+        (_gl, _feed) = (gl, feed);
         (_layout, _vertices, _indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(_layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
@@ -43,7 +44,7 @@ internal sealed unsafe class GeometryBuffer : IDisposable
         if (count > 0)
         {
             _gl.BindVertexArray(_layout);
-            _gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+            _feed.Draw(firstIndex, count);
         }
     }
 

@@ -14,7 +14,7 @@ internal sealed class GpuMesh : IDisposable
     private readonly GeometryBuffer _buffer;
     private readonly Bounds[] _runs;
 
-    public GpuMesh(GL gl, Mesh mesh)
+    public GpuMesh(Mesh mesh, GeometryBuffer buffer)
     {
         var vertices = new Vertex[mesh.Positions.Length];
         for (int i = 0; i < vertices.Length; i++)
@@ -22,7 +22,7 @@ internal sealed class GpuMesh : IDisposable
             vertices[i] = mesh.VertexAt(i);
         }
 
-        _buffer = new GeometryBuffer(gl);
+        _buffer = buffer;
         _buffer.Fill(vertices, mesh.Indices, BufferUsageARB.StaticDraw);
         _runs = new Bounds[(mesh.Indices.Length + RunLength - 1) / RunLength];
         for (int i = 0; i < mesh.Indices.Length; i++)

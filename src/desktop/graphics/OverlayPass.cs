@@ -7,7 +7,7 @@ namespace Desktop.Graphics;
 internal sealed class OverlayPass(GL gl, GpuAssets assets)
 {
     private readonly ShaderProgram _program = new(gl, "overlay");
-    private readonly GeometryBuffer _buffer = new(gl);
+    private readonly GeometryBuffer _buffer = assets.NewBuffer();
     private readonly Texture _white = Texture.Stripes(Color.White);
 
     public void Draw(Overlay overlay, int width, int height)

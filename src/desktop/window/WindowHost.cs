@@ -31,8 +31,6 @@ public sealed class WindowHost : IDisposable
     /// <summary>The player has closed the window, or the game has asked to end.</summary>
     public bool IsFinished => _input.CloseRequested || _world.QuitRequested;
 
-    internal GameWindow Window => _window;
-
     /// <summary>Plays in real time, at the world's target frame rate, until it is finished or asked to stop.</summary>
     public void Play(CancellationToken stop)
     {
