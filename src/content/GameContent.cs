@@ -10,6 +10,7 @@ namespace Content;
 public static class GameContent
 {
     public const string Main = "Main";
+    public const string Showcase = "Showcase";
 
     private static readonly (int Number, string Name)[] LayerNames =
     [

@@ -14,7 +14,7 @@ static int Play(LaunchOptions options)
     {
         using var window = new WindowHost(world);
         GameContent.Register();
-        Scenes.Load(GameContent.Main);
+        Scenes.Load(options.Showcase ? GameContent.Showcase : GameContent.Main);
         window.Play(signals.Token);
         return 0;
     }

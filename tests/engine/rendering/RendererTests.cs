@@ -120,6 +120,7 @@ public sealed class RendererTests : WorldTest
         new SceneObject().Add(new TextMesh { Text = "Tap" });
         new SceneObject().Add(new SpriteRenderer { Sprite = new Sprite(new Texture(2, 2)) });
 
+        Gather();
         Assert.Equal(0, AllocatedBy(() => _list.Gather(_camera)));
     }
 

@@ -112,7 +112,8 @@ internal readonly ref struct LineShape
         }
     }
 
-    private Vector3 TangentAt(int index) => _points[Math.Min(index + 1, _points.Length - 1)] - _points[Math.Max(index - 1, 0)];
+    private Vector3 TangentAt(int index) =>
+        Unit(_points[Math.Min(index + 1, _points.Length - 1)] - _points[Math.Max(index - 1, 0)], _points[^1] - _points[0]);
 
     private float WidthAt(float along) => float.Lerp(_startWidth, _endWidth, along);
 }

@@ -36,7 +36,9 @@ public sealed class SkinnedMeshRenderer : Renderer
 
         BoneWeight[]? weights = Bones.Length > 0 ? Mesh.BoneWeights : null;
         PoseSkin(Mesh, hasBones: weights is not null);
-        if (!_weights.AsSpan().ContainsAnyExcept(0) && !list.MayShow(Reach(Mesh)))
+
+        // Blend shapes can reach beyond the box of the mesh at rest.
+        if (!Array.Exists(_weights, static weight => weight != 0) && !list.MayShow(Reach(Mesh)))
         {
             return;
         }
