@@ -13,6 +13,9 @@ public abstract class Level
     // The player is noticed about this far into a sector, so it begins that much before its stop.
     private const float UsualOvershoot = 0.8f;
 
+    /// <summary>Counted from 1.</summary>
+    public abstract int Number { get; }
+
     public abstract Place Place { get; }
 
     /// <summary>Each puts out the enemies and props of one stage.</summary>

@@ -6,6 +6,8 @@ namespace Content.Levels;
 /// <summary>The first morning on the rooftops, where a pointer teaches the two hands.</summary>
 internal sealed class Level01 : Level
 {
+    public override int Number => 1;
+
     public override Place Place { get; } = new Rooftops();
 
     protected override Action<Stage>[] Stages => [BothHands, BothHands];

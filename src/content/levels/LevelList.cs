@@ -2,19 +2,22 @@ using Content.Records;
 
 namespace Content.Levels;
 
-/// <summary>The levels in the order they are played.</summary>
+/// <summary>Every <see cref="Level"/> there is, in the order they are played.</summary>
 public static class LevelList
 {
     public static IReadOnlyList<Level> All { get; } =
     [
-        new Level01(),
+        .. typeof(Level).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Level)))
+            .Select(type => (Level)Activator.CreateInstance(type)!)
+            .OrderBy(level => level.Number),
     ];
 
     public static void Register()
     {
-        for (int i = 0; i < All.Count; i++)
+        foreach (Level level in All)
         {
-            Scenes.Register(ShellRecords.LevelScene(i + 1), All[i].Build);
+            Scenes.Register(ShellRecords.LevelScene(level.Number), level.Build);
         }
     }
 }

@@ -23,8 +23,8 @@ internal sealed record Arm(Transform Shoulder, Transform Forearm, Transform Hand
         forearm.Show(ArmModels.Sleeve).CastsShadows = false;
 
         // A hand lies on its anchor with its own y axis into the surface, so at rest it is upside down.
-        SceneObject hand = forearm.AddChild($"{side} Hand", new Vector3(0f, -0.05f, -0.02f));
-        hand.Transform.LocalRotation = Quaternion.Euler(-16f, 0f, 180f - 24f * flip.X);
+        SceneObject hand = forearm.AddChild($"{side} Hand", Vector3.Zero);
+        hand.Transform.LocalRotation = Quaternion.Euler(-20f, -6f * flip.X, 180f + 16f * flip.X);
         SceneObject glove = hand.AddChild("Glove");
         glove.Transform.LocalScale = new Vector3(GloveLook.RestScale);
         Mesh mesh = side == HandPosition.Right ? ArmModels.RightGlove : ArmModels.LeftGlove;
@@ -35,9 +35,10 @@ internal sealed record Arm(Transform Shoulder, Transform Forearm, Transform Hand
             landing = hand.Emit(Bursts.Landing, new Vector3(0f, -0.5f, 0.4f), waits: true),
         });
 
-        LineRenderer line = rig.AddChild($"{side} Rope").Add(new LineRenderer { Strands = 2, StartWidth = 0.09f, EndWidth = 0.17f, Material = rope });
+        var line = new LineRenderer { Strands = 2, StartWidth = 0.1f, EndWidth = 0.2f, Material = rope, CastsShadows = false };
+        rig.AddChild($"{side} Rope").Add(line);
         Transform muzzle = forearm.AddChild("Muzzle", Vector3.Forward * 0.2f).Transform;
-        return new Arm(shoulder.Transform, forearm.Transform, hand.Transform, hand.Emit(ReadyGlow, new Vector3(0f, 0.05f, 0.3f)).Owner, muzzle, line);
+        return new Arm(shoulder.Transform, forearm.Transform, hand.Transform, hand.Emit(ReadyGlow, new Vector3(0f, 0.15f, 0.3f)).Owner, muzzle, line);
     }
 
     /// <summary>Sways at rest, and lifts as the animator's float of the side's name goes to 1.</summary>
@@ -54,7 +55,7 @@ internal sealed record Arm(Transform Shoulder, Transform Forearm, Transform Hand
     [
         Specks.Flash with
         {
-            Burst = 1, Rate = 3f, Loop = true, IsLocal = true, Lifetime = 0.9f, Size = 1.25f, Colors = [Palette.Spark.WithAlpha(0.6f)],
+            Burst = 1, Rate = 3f, Loop = true, IsLocal = true, Lifetime = 0.9f, Size = 1.25f, Colors = [Palette.Lamplight.WithAlpha(0.85f)],
         },
         Specks.Stars with
         {

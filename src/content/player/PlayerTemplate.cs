@@ -29,7 +29,7 @@ public static class PlayerTemplate
         GameLayers.EnemyPart, GameLayers.Barrel, GameLayers.Electric, GameLayers.DoorKey, GameLayers.Bullet, GameLayers.Cannon,
         GameLayers.BodyPart, GameLayers.Citizen, GameLayers.BigEnemies, GameLayers.Object, GameLayers.Hydrant, GameLayers.MergeButton);
 
-    private static readonly Material PlainRope = Rope(Palette.Orange, Palette.Gold, Palette.Ink);
+    private static readonly Material PlainRope = Rope(Color.Lerp(Palette.Flame, Palette.Orange, 0.5f), Palette.Gold, Color.Black);
     private static readonly Template ShotPuff = new("Shot Puff", root => root.Emit(Bursts.Shot));
 
     private static readonly PlayerRope.RopeMaterials[] Ropes =

@@ -1,7 +1,6 @@
-using Content.Art;
 using Content.Effects;
-using Engine.Animation;
-using Engine.Rendering;
+using Content.Views;
+using Engine.Text;
 using Tandrel;
 
 namespace Content.Player;
@@ -10,22 +9,32 @@ namespace Content.Player;
 public static class TutorialPointer
 {
     private const float Beat = 0.9f;
-
-    private static readonly Material Finish = new() { OnTop = true, Fog = 0f, Emission = new Color(0.2f, 0.2f, 0.2f) };
+    private const float Height = 1.7f;
 
     private static readonly AnimationGraph Tapping = AnimationGraph.Of(new Clip("Tap", Beat, loops: true)
-        .Move("Finger", Keys.Smooth((0f, Vector3.Zero), (Beat * 0.65f, new Vector3(-0.3f, -0.45f, 0.3f)), (Beat, Vector3.Zero))));
+        .Move("Finger", Keys.Smooth((0f, Vector3.Zero), (Beat * 0.65f, new Vector3(-0.25f, -0.4f, 0f)), (Beat, Vector3.Zero))));
 
     public static Template Template { get; } = new("Tutorial Hand", root =>
     {
-        SceneObject finger = root.AddChild("Finger", new Vector3(0f, 0f, 1.2f));
-        finger.Transform.LocalRotation = Quaternion.LookRotation(new Vector3(0.45f, 1f, -0.35f), -Vector3.Forward);
-        finger.Show(ArmModels.Pointer, Finish).CastsShadows = false;
-        root.Emit([Specks.Ripple with { Rate = 1f / Beat, Loop = true, IsLocal = true, Size = 2.6f, Lifetime = 0.7f }], Vector3.Forward * 1.2f);
+        // Turned to be seen from the player's side.
+        SceneObject finger = root.AddChild("Finger");
+        finger.Transform.LocalEulerAngles = new Vector3(12f, 180f, 28f);
+        finger.Add(new SpriteRenderer { Sprite = Picture }).Material!.OnTop = true;
+        root.Emit([Specks.Ripple with { Rate = 1f / Beat, Loop = true, IsLocal = true, Size = 2.4f, Lifetime = 0.7f }], Vector3.Forward);
         root.Add(new Animator(Tapping));
 
-        TextMesh caption = root.AddChild("Caption", Vector3.Up * 3.1f).Add(new TextMesh { Size = 0.62f, WrapWidth = 7f, OutlineColor = Palette.Ink });
-        caption.Material!.OnTop = true;
+        var caption = new TextMesh { Size = 0.62f, WrapWidth = 7f, OutlineColor = Palette.Ink };
+        root.AddChild("Caption", Vector3.Up * 3.3f).Add(caption).Material!.OnTop = true;
         root.Add(new TutorialHand { text = caption });
     });
+
+    private static Sprite Picture => field ??= Draw();
+
+    private static Sprite Draw()
+    {
+        const int Page = 256;
+        AtlasRegion region = new Atlas(Page, hasMipmaps: true).Find(Skin.Sheet[Gloves.Pointing].Drawing, 1f);
+        Rect pixels = Rect.FromCorners(region.UvMin * Page, region.UvMax * Page);
+        return new Sprite(region.Texture, pixels) { Pivot = Gloves.Fingertip, PixelsPerUnit = pixels.Height / Height };
+    }
 }

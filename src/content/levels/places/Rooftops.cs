@@ -36,7 +36,7 @@ public sealed class Rooftops : Place
         Model stretch =
         [
             Fixtures.Railing(Course.StageLength - 1f, Palette.Teal).At(6.4f, 0f, Course.StageLength - Course.GateDistance - 0.5f).Mirrored(),
-            Fixtures.Bunting(6.4f, 13f).At(0f, 0f, -24f),
+            Fixtures.Bunting(6.4f, 11.2f).At(0f, 0f, -29f),
             Greenery.PottedTree(stage % 2 == 0 ? Palette.Blossom : Palette.Leaf).Scaled(0.9f).At(5.3f, 0f, -33f),
             Greenery.PottedTree(stage % 2 == 0 ? Palette.Leaf : Palette.Butter).Scaled(0.9f).At(-5.3f, 0f, -33f),
             Fixtures.Archway(Palette.Walls[stage * 3 % 5]).At(0f, 0f, -Course.GateDistance),
