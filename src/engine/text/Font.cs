@@ -8,6 +8,9 @@ public sealed class Font
     // Outlines are read at a large size, at which rounding to the pixel grid cannot bend them.
     private const float ReadSize = 1024;
 
+    // Outlines eat into the gap between words.
+    private const float ExtraWordGap = 0.08f;
+
     private static readonly Lazy<Font> LazyBold = new(() => new Font(FontPackage.Read("/Assets/Inter-Bold.ttf")));
 
     private readonly SKFont _face;
@@ -42,6 +45,6 @@ public sealed class Font
         var id = _face.GetGlyph(character);
         var shape = _face.GetGlyphPath(id) ?? new SKPath();
         shape.Transform(SKMatrix.CreateScale(1 / ReadSize, 1 / ReadSize));
-        return new Glyph(shape, _face.MeasureText([id]) / ReadSize);
+        return new Glyph(shape, _face.MeasureText([id]) / ReadSize + (character == ' ' ? ExtraWordGap : 0));
     }
 }

@@ -8,7 +8,7 @@ internal static class Logo
 {
     private const float LetterSize = 158;
 
-    public static readonly string Picture = Skin.AddCentred("logo", 790, 340, canvas =>
+    public static readonly string Picture = Skin.AddCentred("logo", 800, 340, canvas =>
     {
         PaintRope(canvas);
         PaintName(canvas);
@@ -16,7 +16,7 @@ internal static class Logo
 
     private static void PaintRope(SKCanvas canvas)
     {
-        var rope = Figure.Svg("M-296 84 C-200 170 -110 70 0 104 C110 138 220 150 296 84");
+        var rope = Figure.Svg("M-298 100 C-200 176 -110 74 0 108 C110 142 220 160 298 100");
         canvas.Line(rope, Palette.Ink, 34);
         canvas.Line(rope, Palette.Orange, 21);
         using var measure = new SKPathMeasure(rope);
@@ -33,7 +33,7 @@ internal static class Logo
         {
             canvas.Save();
             canvas.Scale(side, 1);
-            canvas.At(326, 52, () => Gloves.PaintOpen(canvas), degrees: 40, scale: 0.66f);
+            canvas.At(330, 68, () => Gloves.PaintOpen(canvas), degrees: 46, scale: 0.66f);
             canvas.Restore();
         }
     }
@@ -51,6 +51,8 @@ internal static class Logo
             canvas.Fill(word, color, grow);
         }
 
+        // Closes the slivers of white that are left between the letters.
+        canvas.Line(Figure.Svg("M-220 -8 Q0 -40 250 0"), Palette.Ink, 76);
         foreach (var letter in letters)
         {
             canvas.Fill(letter.Moved(0, 10), Palette.Flame.Deep());
@@ -62,16 +64,16 @@ internal static class Logo
     /// <summary>The letters along a gentle arch, each tipped and lifted a little differently from its neighbours.</summary>
     private static IEnumerable<SKPath> Letters(string name)
     {
-        var x = -296f;
+        var x = -300f;
         for (var i = 0; i < name.Length; i++)
         {
-            var shape = Font.Bold[name[i]].Shape.Scaled(i == 0 ? LetterSize * 1.25f : LetterSize).Grown(5);
+            var shape = Font.Bold[name[i]].Shape.Scaled(i == 0 ? LetterSize * 1.25f : LetterSize).Grown(3);
             var bounds = shape.TightBounds;
             var (middle, sway) = (x + bounds.Width / 2, i % 2 == 0 ? -1 : 1);
             yield return shape.Moved(-bounds.MidX, 0).Turned(middle / 42 + sway * 2).Moved(middle, 8 + middle * middle / 3600 + sway * 3);
 
             // These two reach out over the letter after them.
-            x += bounds.Width + name[i] switch { 'T' => -22, 'r' => -3, _ => 8 };
+            x += bounds.Width + name[i] switch { 'T' => -22, 'r' => 0, _ => 10 };
         }
     }
 }

@@ -13,8 +13,8 @@ internal static class LobbyTemplate
         top.AddSparkles(Palette.White, (-318, -104, 46), (300, -112, 34));
 
         var bottom = view.AddGroup("Bottom", height: 640);
-        bottom.AddLabel("TAP TO PLAY", 0, 170, 78).Pulsing();
-        HintTemplates.AddTapHint(bottom, 0, 50);
+        bottom.AddLabel("TAP TO PLAY", 0, 190, 78).Pulsing();
+        HintTemplates.AddTapHint(bottom, -24, 50);
         return new LobbyView
         {
             top = top,

@@ -6,8 +6,9 @@ namespace Engine.UI;
 /// <summary>Turns widgets into the overlay's quads. Glyphs and sprites share one atlas, and so one draw call.</summary>
 internal sealed class Painter(Overlay overlay)
 {
-    // Quads fall between pixels. A few more texels than pixels keep their edges sharp there; many more would sparkle.
-    private const float Oversampling = 1.4f;
+    // Quads fall between pixels, and a few more texels than pixels keep their edges sharp there. A fixed surplus gives
+    // small windows, where a soft edge shows most, the larger share.
+    private const float SpareTexelsPerUnit = 0.18f;
     private const int LargestAtlas = 8192;
 
     private Atlas _atlas = new(2048);
@@ -21,7 +22,7 @@ internal sealed class Painter(Overlay overlay)
     {
         var rootToScreen = Matrix3x2.CreateScale(root.PixelsPerUnit) * Matrix3x2.CreateTranslation(root.ToScreen(Vector2.Zero));
         var overflows = _atlas.Overflows;
-        _texelsPerUnit = root.PixelsPerUnit * Oversampling;
+        _texelsPerUnit = root.PixelsPerUnit + SpareTexelsPerUnit;
         foreach (ref readonly var placement in placements)
         {
             if (placement.Alpha >= Widget.FaintestAlpha && !placement.Clip.IsEmpty)

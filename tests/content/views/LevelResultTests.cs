@@ -1,0 +1,147 @@
+using Engine.Device;
+using Engine.UI;
+using Tandrel.Screens;
+using Tandrel.Shell;
+
+namespace Tests.Views;
+
+public sealed class LevelResultTests : ScreensTest
+{
+    private static DebriefingView Win => View<DebriefingView>();
+
+    private static GameOverView Loss => View<GameOverView>();
+
+    private static CashBar Cash => View<InGameView>().cashBar;
+
+    private static (int Index, int Shown) SavedLevel => (SaveBoxLoader.Load().levelIndex, SaveBoxLoader.Load().displayLevelIndex);
+
+    [Theory]
+    [InlineData(2.5f, 125, 12)]
+    [InlineData(0.1f, 5, 0)]
+    public void AClaimPaysOnceAndLeadsToTheNextLobby(float multiplier, int reward, int coins)
+    {
+        Play();
+        Win.roller.factors = [new(360, multiplier)];
+        var landed = 0;
+        Controller<FlyingCoinsController>().EventCoinCollect += () => landed++;
+        Hub.CallEventLevelComplete();
+        Click(Win.btnClaim);
+        Click(Win.btnClaim);
+        Host.Run(1.9f);
+        Assert.Equal(($"{reward}", "level 1"), (Win.lblReward.Text, Win.lblLevel.Text));
+
+        WaitForLobby();
+        Assert.Equal((reward, coins, (1, 2)), (Hub.money.Value, landed, SavedLevel));
+        Assert.Equal([1, 2], LevelsLoaded);
+        Assert.Equal("Level 2", View<LobbyView>().lblLevel.Text);
+        Assert.False(View<InGameView>().buttonsBar.Active);
+
+        StartLevel();
+        Assert.Equal(($"{reward}", "3"), (Cash.label.Text, View<InGameView>().levelProgress.nextLevel.Text));
+    }
+
+    [Fact]
+    public void TheRollerPaysTheNumberThatItsNeedleIsDrawnOver()
+    {
+        Play();
+        Hub.CallEventLevelComplete();
+        Host.RunUntil(() => CanPress(Win.btnClaim));
+        var numbers = Win.roller.GetAllInChildren<Label>();
+        HashSet<float> seen = [];
+        for (var frame = 0; frame < 140; frame++)
+        {
+            Host.Step();
+            var nearest = numbers.MaxBy(label => Vector3.Dot(label.Transform.LocalPosition.Normalized, Win.roller.pivot.Up))!;
+            if (Vector3.Dot(nearest.Transform.LocalPosition.Normalized, Win.roller.pivot.Up) > MathF.Cos(10.9f * Maths.DegreesToRadians))
+            {
+                Assert.Equal(nearest.Text, $"×{Win.roller.GetFactor()}");
+                seen.Add(Win.roller.GetFactor());
+            }
+        }
+
+        Assert.Equal([1, 2, 3, 5], seen.Order());
+        Click(Win.btnClaim);
+        var promised = Win.roller.lblValue.Text;
+        WaitForLobby();
+        Assert.Equal(promised, $"+{Hub.money.Value}");
+    }
+
+    [Fact]
+    public void TheCoinsOfAMergeAreCountedOnce()
+    {
+        Play();
+        Hub.CallEventMoneyChange(50, true, Vector3.Zero);
+        Host.Run(3);
+        Assert.Equal("50", Cash.label.Text);
+    }
+
+    [Theory]
+    [InlineData(1.7f)]
+    [InlineData(2.1f)]
+    public void StrayCoinsDoNotDisturbTheReward(float secondsAfterClaim)
+    {
+        Play();
+        Win.roller.factors = [new(360, 2)];
+        Hub.CallEventLevelComplete();
+        Click(Win.btnClaim);
+        var landed = 0;
+        Controller<FlyingCoinsController>().EventCoinCollect += () => landed++;
+        Host.Run(secondsAfterClaim);
+        Hub.CallEventMoneyChange(10, true, Vector3.Zero);
+        Host.RunUntil(() => Cash.Value > 110 || Hub.money.Value > 10);
+        Assert.Equal((110, 110f, 11), (Hub.money.Value, Cash.Value, landed));
+        WaitForLobby();
+    }
+
+    [Fact]
+    public void ASwitchFlippedWhileTheResultIsUpStaysFlipped()
+    {
+        Play();
+        Hub.CallEventLevelFailed();
+        Host.RunUntil(() => CanPress(Loss.btnSkip));
+        SaveBoxLoader.Write(new SaveBox { enableSounds = false });
+        Click(Loss.btnSkip);
+        WaitForLobby();
+        Assert.False(SaveBoxLoader.Load().enableSounds);
+    }
+
+    [Fact]
+    public void RestartReloadsTheLevelAndShutsOutSkip()
+    {
+        Play();
+        Hub.CallEventLevelFailed();
+        Click(Loss.btnRestart);
+        Click(Loss.btnSkip);
+        WaitForLobby();
+        Assert.Equal([1, 1], LevelsLoaded);
+        Assert.Equal((0, 1), SavedLevel);
+
+        Host.Restart();
+        var sent = File.ReadAllLines(Path.Combine(Host.DataFolder, AnalyticsClient.FileName));
+        Assert.Equal(2, sent.Count(line => line.Contains("LevelFailed")));
+    }
+
+    [Fact]
+    public void SkippingPastTheLastLevelHoldsTheIndexWhileTheNumberGrows()
+    {
+        SaveBoxLoader.Write(new SaveBox { levelIndex = 8, displayLevelIndex = 9 });
+        OpenLobby();
+        foreach (var expected in new[] { (9, 10), (9, 11) })
+        {
+            StartLevel();
+            Hub.CallEventLevelFailed();
+            Click(Loss.btnSkip);
+            WaitForLobby();
+            Assert.Equal(expected, SavedLevel);
+        }
+
+        Assert.Equal([9, 10], LevelsLoaded[..2]);
+        Assert.Equal((3, 0), (LevelsLoaded.Count, Hub.money.Value));
+    }
+
+    private void Play()
+    {
+        OpenLobby();
+        StartLevel();
+    }
+}

@@ -1,0 +1,47 @@
+using Engine.Text;
+using SkiaSharp;
+
+namespace Tests.Text;
+
+public sealed class TextTests
+{
+    [Theory]
+    [InlineData("one two six", 100, new[] { 9 })]
+    [InlineData("one two six", 4.5f, new[] { 6, 3 })]
+    [InlineData("one\ntwo six", 100, new[] { 3, 6 })]
+    [InlineData("unbreakable word", 1, new[] { 11, 4 })]
+    [InlineData("", 1, new int[0])]
+    public void LinesBreakAtBlanksAndLineEnds(string text, float wrapWidth, int[] glyphsPerLine)
+    {
+        var layout = new TextLayout(Font.Bold);
+        layout.Arrange(text, wrapWidth: wrapWidth);
+        Assert.Equal(glyphsPerLine, layout.Glyphs.ToArray().GroupBy(glyph => glyph.Origin.Y).Select(line => line.Count()));
+    }
+
+    [Fact]
+    public void AGlyphIsUprightAndItsOutlineReachesPastIt()
+    {
+        var atlas = new Atlas(256);
+        var (plain, grown) = (atlas.Find(Font.Bold['T'].Grown(0), 64), atlas.Find(Font.Bold['T'].Grown(0.15f), 64));
+        var (inBar, underBar) = (new Vector2(0.1f, Font.Bold.CapHeight - 0.05f), new Vector2(0.1f, Font.Bold.CapHeight - 0.2f));
+        Assert.Equal((1, 0, 1), (At(plain, inBar).A, At(plain, underBar).A, At(grown, underBar).A));
+    }
+
+    [Fact]
+    public void DrawingsKeepTheirOwnPixelsWhenTheAtlasRunsFull()
+    {
+        var atlas = new Atlas(64);
+        var regions = Enumerable.Range(0, 60).Select(i => atlas.Find(
+            new Drawing(SKRect.Create(3 + i * 7 % 20, 3 + i * 11 % 25), canvas => canvas.Clear(new SKColor((byte)i, 0, 0))), 1)).ToList();
+
+        Assert.True(atlas.Overflows > 0);
+        Assert.All(regions, (region, i) => Assert.All(
+            [region.Min + Vector2.One, region.Max - Vector2.One], corner => Assert.Equal(i, Color.ToByte(At(region, corner).R))));
+    }
+
+    private static Color At(AtlasRegion region, Vector2 point)
+    {
+        var texel = region.UvAt(point) * region.Texture.Width;
+        return region.Texture.GetPixel((int)texel.X, (int)texel.Y);
+    }
+}
