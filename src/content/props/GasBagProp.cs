@@ -1,0 +1,44 @@
+using Tandrel;
+
+namespace Content.Props;
+
+/// <summary>A striped bag of gas, tugging at the bottle that fills it.</summary>
+public static class GasBagProp
+{
+    private static readonly Vector3 Valve = new(0f, 1.3f, 0f);
+
+    private static readonly AnimationGraph Sway = AnimationGraph.Of(new Clip("Sway", 2.4f, loops: true)
+        .Turn("Bag", time => new Vector3(0f, 0f, 7f * MathF.Sin(time / 2.4f * MathF.Tau)))
+        .Scale("Bag", time => new Vector3(1f + 0.035f * MathF.Sin(time / 1.2f * MathF.Tau))));
+
+    public static Template Template { get; } = new("Gas Bag", root =>
+    {
+        root.Show(BottleMesh);
+        root.AddChild("Bag", Valve).Show(BagMesh);
+        root.Add(new Animator(Sway));
+        root.AddLooseProp(ObjectTyp.Gasbag, new Vector3(1.5f, 3.1f, 1.3f));
+    });
+
+    public static Model Model => [Bottle, Bag.At(Valve)];
+
+    public static Model Bottle =>
+    [
+        Shapes.Lathe(Outlines.Of((0, 0), (0.52f, 0), (0.52f, 0.95f), (0, 1.1f)).Rounded(0.26f, 3, closed: false), Palette.Teal, 18)
+            .Banded(0.36f, 0.62f, Palette.White).Grounded(0.4f, 0.75f),
+        Shapes.Cylinder(0.13f, 0.32f, Palette.Gold, 0.03f, 10).At(0f, 1.02f, 0f),
+        Shapes.Torus(0.15f, 0.05f, Palette.Danger, 10, 6).Turned(90f, 0f, 0f).At(0f, 1.16f, 0.22f),
+    ];
+
+    private static Model Bag => [Gores(Outlines.Of((0.1f, 0), (0.14f, 0.16f)).Concat(Outlines.Arc(0.92f, -48f, 90f, 8, new(0f, 1.12f))))];
+
+    private static Mesh BottleMesh => field ??= Bottle.ToMesh();
+
+    private static Mesh BagMesh => field ??= Bag.ToMesh();
+
+    /// <summary>A profile swept round the y axis in the bag's stripes.</summary>
+    public static Model Gores(IEnumerable<Vector2> profile, Color? stripe = null)
+    {
+        Model gore = Shapes.Lathe([.. profile], stripe ?? Palette.Pink, 2, 30f);
+        return Model.Group([gore, gore.Painted(Palette.White).Turned(0f, 30f, 0f)]).Ring(6).Turned(0f, 15f, 0f);
+    }
+}
