@@ -37,7 +37,7 @@ public sealed class Stage
     public void Hint(SceneObject thing, float height, string caption) =>
         thing.AddChild("Hint", Vector3.Up * height).Add(new TutorialPoint
         {
-            mergeableObject = thing.Require<MergeableObjects>(),
+            mergeableObject = thing.GetInChildren<MergeableObjects>()!,
             order = Index * 100 + _hints++,
             tutorialText = caption,
         });

@@ -19,7 +19,7 @@ public static class CampfireProp
     public static Model Model => [Hearth, Flame.At(0f, 0.4f, 0f)];
 
     /// <summary>Blobs of fire that rise and redden, without end.</summary>
-    public static ParticleStyle Embers { get; } = Specks.Puffs with
+    public static ParticleStyle Embers => field ??= Specks.Puffs with
     {
         Material = Materials.Glow,
         Loop = true,
