@@ -1,6 +1,6 @@
 namespace Engine.UI;
 
-/// <summary>Joins the UI to the screen: while it is enabled, widgets are drawn and get the pointer. Points are in pixels.</summary>
+/// <summary>While it is enabled, widgets are drawn and get the pointer. Points are in pixels.</summary>
 public sealed class UICamera : Component
 {
     /// <summary>The touch that the pointer messages of this frame are about.</summary>

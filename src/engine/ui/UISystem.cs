@@ -35,7 +35,9 @@ internal sealed class UISystem : WorldService
     public Widget? CatcherAt(Vector2 pixels) => Root is { } root ? Stack.CatcherAt(root.FromScreen(pixels)) : null;
 
     public Vector2 PointerIn(Widget widget) =>
-        Root is { } root && Stack.Find(widget) is { } placement ? placement.FromRoot(root.FromScreen(Input.PointerPosition)) : default;
+        Root is { } root && Stack.Find(widget) is { } placement
+            ? placement.FromRoot(root.FromScreen(Input.PointerPosition))
+            : default;
 
     protected internal override void Run(FramePhase phase)
     {

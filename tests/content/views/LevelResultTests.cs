@@ -51,8 +51,8 @@ public sealed class LevelResultTests : ScreensTest
         for (var frame = 0; frame < 140; frame++)
         {
             Host.Step();
-            var nearest = numbers.MaxBy(label => Vector3.Dot(label.Transform.LocalPosition.Normalized, Win.roller.pivot.Up))!;
-            if (Vector3.Dot(nearest.Transform.LocalPosition.Normalized, Win.roller.pivot.Up) > MathF.Cos(10.9f * Maths.DegreesToRadians))
+            var nearest = numbers.MaxBy(Closeness)!;
+            if (Closeness(nearest) > MathF.Cos(10.9f * Maths.DegreesToRadians))
             {
                 Assert.Equal(nearest.Text, $"×{Win.roller.GetFactor()}");
                 seen.Add(Win.roller.GetFactor());
@@ -64,6 +64,24 @@ public sealed class LevelResultTests : ScreensTest
         var promised = Win.roller.lblValue.Text;
         WaitForLobby();
         Assert.Equal(promised, $"+{Hub.money.Value}");
+
+        static float Closeness(Label number) => Vector3.Dot(number.Transform.LocalPosition.Normalized, Win.roller.pivot.Up);
+    }
+
+    [Fact]
+    public void NoThanksPaysThePlainReward()
+    {
+        Play();
+        Win.roller.factors = [new(360, 5)];
+        Hub.CallEventLevelComplete();
+        Host.RunUntil(() => CanPress(Win.btnClaim));
+        Assert.False(CanPress(Win.btnNoThanks));
+
+        Win.ShowNoThanksButton(true);
+        Click(Win.btnNoThanks);
+        Click(Win.btnClaim);
+        WaitForLobby();
+        Assert.Equal((50, (1, 2)), (Hub.money.Value, SavedLevel));
     }
 
     [Fact]

@@ -44,7 +44,8 @@ public abstract class ScreensTest : WorldTest
         WaitForLobby();
     }
 
-    protected void WaitForLobby() => Host.RunUntil(() => CanPress(View<LobbyView>().btnSettings) && !View<TransitionView>().Active);
+    protected void WaitForLobby() =>
+        Host.RunUntil(() => CanPress(View<LobbyView>().btnSettings) && !View<TransitionView>().Active);
 
     protected void StartLevel()
     {

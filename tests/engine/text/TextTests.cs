@@ -31,13 +31,15 @@ public sealed class TextTests
     public void DrawingsKeepTheirOwnPixelsWhenTheAtlasRunsFull()
     {
         var atlas = new Atlas(64);
-        var regions = Enumerable.Range(0, 60).Select(i => atlas.Find(
-            new Drawing(SKRect.Create(3 + i * 7 % 20, 3 + i * 11 % 25), canvas => canvas.Clear(new SKColor((byte)i, 0, 0))), 1)).ToList();
+        var regions = Enumerable.Range(0, 60).Select(i => atlas.Find(Swatch(i), 1)).ToList();
 
         Assert.True(atlas.Overflows > 0);
         Assert.All(regions, (region, i) => Assert.All(
             [region.Min + Vector2.One, region.Max - Vector2.One], corner => Assert.Equal(i, Color.ToByte(At(region, corner).R))));
     }
+
+    private static Drawing Swatch(int red) =>
+        new(SKRect.Create(3 + red * 7 % 20, 3 + red * 11 % 25), canvas => canvas.Clear(new SKColor((byte)red, 0, 0)));
 
     private static Color At(AtlasRegion region, Vector2 point)
     {

@@ -20,7 +20,7 @@ public sealed class LayoutTests : UITest
     public void AnchorsStretchOrPinAndFollowAResizeEvenWhileHidden()
     {
         var view = Add(new Widget { Anchors = Anchors.Fill });
-        var corner = Add(new Widget { Size = new(100, 40), Anchors = new() { Right = new(1, -10), Top = new(1, 0) } }, parent: view);
+        var corner = Add(new Widget { Height = 40, Anchors = new() { Right = new(1, -10), Top = new(1, 0) } }, parent: view);
         view.Owner.Active = false;
         Host.World.ScreenSize = (1792, 1792);
         Host.Step();

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Content.Views;
 
-/// <summary>Ways to paint a figure, from a flat fill up to the rimmed and lipped look that every panel and button shares.</summary>
+/// <summary>Ways to paint a figure, from a flat fill up to the rimmed and lipped look of panels and buttons.</summary>
 internal static class Brushes
 {
     public static SKPaint Pen(float width) => new()
@@ -29,9 +29,9 @@ internal static class Brushes
         /// <summary>Fills with colours that blend from the top of the figure to its bottom.</summary>
         public void Blend(SKPath figure, params Color[] colors)
         {
-            var bounds = figure.TightBounds;
+            var (top, bottom) = (new SKPoint(0, figure.TightBounds.Top), new SKPoint(0, figure.TightBounds.Bottom));
             using var shader = SKShader.CreateLinearGradient(
-                new SKPoint(0, bounds.Top), new SKPoint(0, bounds.Bottom), [.. colors.Select(ToSkia)], null, SKShaderTileMode.Clamp);
+                top, bottom, [.. colors.Select(ToSkia)], null, SKShaderTileMode.Clamp);
             using var paint = new SKPaint { IsAntialias = true, IsDither = true, Shader = shader };
             canvas.DrawPath(figure, paint);
         }

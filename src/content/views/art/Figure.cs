@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Content.Views;
 
-/// <summary>The flat shapes that the screens' pictures are made of. Y runs down, and angles are degrees clockwise from up.</summary>
+/// <summary>The flat shapes that pictures are made of. Y runs down, and angles are degrees clockwise from up.</summary>
 internal static class Figure
 {
     public static SKPath Circle(float x, float y, float radius) => Oval(x, y, radius, radius);

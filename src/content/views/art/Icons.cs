@@ -39,8 +39,10 @@ internal static class Icons
         canvas.Fill(Figure.Svg("M0 -29 Q4 -4 29 0 Q4 4 0 29 Q-4 4 -29 0 Q-4 -4 0 -29 Z"), Palette.White, grow: 2));
 
     /// <summary>White, to be tinted.</summary>
-    public static readonly string Dot = Skin.AddCentred("dot", 64, 64, canvas => canvas.Fill(Figure.Circle(0, 0, 31), Palette.White));
+    public static readonly string Dot = Skin.AddCentred("dot", 64, 64, canvas =>
+        canvas.Fill(Figure.Circle(0, 0, 31), Palette.White));
 
     /// <summary>White, to be tinted.</summary>
-    public static readonly string Ring = Skin.AddCentred("ring", 160, 160, canvas => canvas.Line(Figure.Circle(0, 0, 73), Palette.White, 11));
+    public static readonly string Ring = Skin.AddCentred("ring", 160, 160, canvas =>
+        canvas.Line(Figure.Circle(0, 0, 73), Palette.White, 11));
 }

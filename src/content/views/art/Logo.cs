@@ -22,8 +22,9 @@ internal static class Logo
         using var measure = new SKPathMeasure(rope);
         canvas.Inside(rope.Thick(21), () =>
         {
-            for (var along = 0f; measure.GetPositionAndTangent(along, out var at, out var way) && along < measure.Length; along += 27)
+            for (var along = 0f; along < measure.Length; along += 27)
             {
+                measure.GetPositionAndTangent(along, out var at, out var way);
                 var heading = MathF.Atan2(way.Y, way.X) * Maths.RadiansToDegrees;
                 canvas.Fill(Figure.Oval(0, 0, 6, 20).Turned(heading + 40).Moved(at.X, at.Y), Palette.Butter);
             }
@@ -70,7 +71,8 @@ internal static class Logo
             var shape = Font.Bold[name[i]].Shape.Scaled(i == 0 ? LetterSize * 1.25f : LetterSize).Grown(3);
             var bounds = shape.TightBounds;
             var (middle, sway) = (x + bounds.Width / 2, i % 2 == 0 ? -1 : 1);
-            yield return shape.Moved(-bounds.MidX, 0).Turned(middle / 42 + sway * 2).Moved(middle, 8 + middle * middle / 3600 + sway * 3);
+            var baseline = 8 + middle * middle / 3600 + sway * 3;
+            yield return shape.Moved(-bounds.MidX, 0).Turned(middle / 42 + sway * 2).Moved(middle, baseline);
 
             // These two reach out over the letter after them.
             x += bounds.Width + name[i] switch { 'T' => -22, 'r' => 0, _ => 10 };

@@ -18,18 +18,16 @@ internal static class Skin
 
     /// <summary>Puts a picture on the sheet and answers with its name. It is painted only once it is shown.</summary>
     /// <param name="border">The margins that do not stretch; see <see cref="SpriteArt.Border"/>.</param>
-    public static string Add(string name, float width, float height, Action<SKCanvas> paint, Vector2 border = default, float detail = 1)
+    public static string Add(
+        string name, float width, float height, Action<SKCanvas> paint, Vector2 border = default, float detail = 1)
     {
         Sheet.Add(name, new SpriteArt(width, height, paint) { Border = border, Detail = detail });
         return name;
     }
 
     /// <summary>A picture that is painted around its centre.</summary>
-    public static string AddCentred(string name, float width, float height, Action<SKCanvas> paint) => Add(name, width, height, canvas =>
-    {
-        canvas.Translate(width / 2, height / 2);
-        paint(canvas);
-    });
+    public static string AddCentred(string name, float width, float height, Action<SKCanvas> paint) =>
+        Add(name, width, height, canvas => canvas.At(width / 2, height / 2, () => paint(canvas)));
 
     /// <summary>The colour of the lip under a face: darker, and richer so that it does not turn muddy.</summary>
     public static Color Deep(this Color color) => Color.Lerp(color, color * color, 0.6f).Scaled(0.86f);

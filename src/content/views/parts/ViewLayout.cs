@@ -19,12 +19,13 @@ internal static class ViewLayout
     {
         public Widget AddTopBar() => parent.Add("Top", 0, 0, new Widget { Height = TopBarHeight, Anchors = Anchors.FillWidth });
 
-        /// <summary>The settings button, in the right corner of a top bar.</summary>
+        /// <summary>A place for a button in the right corner of a top bar.</summary>
         public Widget AddRightCorner(string name) =>
             parent.Add(name, 0, 0, new Widget { Anchors = new Anchors { Right = new(1, -30) } });
 
         /// <summary>A caption in a dark pill, for the middle of a top bar.</summary>
-        public Label AddBadge(string text, float width = 300) => parent.AddSprite(Plates.Well, 0, 0, width, 92).AddLabel(text, 0, 1, 44, width - 56);
+        public Label AddBadge(string text, float width = 300) =>
+            parent.AddSprite(Plates.Well, 0, 0, width, 92).AddLabel(text, 0, 1, 44, width - 56);
 
         /// <summary>Darkens the whole view, and keeps presses from whatever is behind it.</summary>
         public SpriteWidget AddBackdrop()
@@ -61,7 +62,8 @@ internal static class ViewLayout
         {
             for (var i = 0; i < sparkles.Length; i++)
             {
-                parent.AddSprite(Icons.Sparkle, sparkles[i].X, sparkles[i].Y, sparkles[i].Size).Tinted(color).Pulsing(0.55f, 1.1f + 0.23f * i);
+                var (x, y, size) = sparkles[i];
+                parent.AddSprite(Icons.Sparkle, x, y, size).Tinted(color).Pulsing(0.55f, 1.1f + 0.23f * i);
             }
         }
     }

@@ -25,8 +25,9 @@ internal static class ViewParts
             parent.Add("Label", x, y, Lettering(text, fontSize, width));
 
         /// <summary>Ink text without an outline, for sentences on a card. It wraps.</summary>
-        public Label AddProse(string text, float x, float y, float fontSize, float width, float height) => parent.Add(
-            "Text", x, y, new Label { Text = text, FontSize = fontSize, Size = new(width, height), Color = Skin.Well, Wraps = true });
+        public Label AddProse(string text, float x, float y, float fontSize, float width, float height) =>
+            parent.Add("Text", x, y, new Label { Text = text, FontSize = fontSize, Size = new(width, height), Wraps = true })
+                .Tinted(Skin.Well);
 
         /// <summary>A button with nothing on it yet.</summary>
         public UIButtonTrigger AddButton(string name, string face, float x, float y, float width, float height)
@@ -37,7 +38,8 @@ internal static class ViewParts
         }
 
         /// <summary>A button with a caption, and an icon to the left of it if one is given.</summary>
-        public UIButtonTrigger AddTextButton(string caption, string face, float x, float y, float width, float height, string? icon = null)
+        public UIButtonTrigger AddTextButton(
+            string caption, string face, float x, float y, float width, float height, string? icon = null)
         {
             var button = parent.AddButton(caption, face, x, y, width, height);
             var (lift, iconRoom) = (height * 0.07f, icon is null ? 0 : height * 0.56f);
@@ -103,5 +105,6 @@ internal static class ViewParts
         return component;
     }
 
-    private static float WidthOf(string text, float fontSize) => (text.Sum(letter => Font.Bold[letter].Advance) + 0.25f) * fontSize;
+    private static float WidthOf(string text, float fontSize) =>
+        (text.Sum(letter => Font.Bold[letter].Advance) + 0.25f) * fontSize;
 }

@@ -14,7 +14,8 @@ internal static class CurtainTemplate
         (view.CatchesPointer, view.PointerAlpha) = (true, 0.4f);
         view.AddSprite(Emblems.Dusk).Anchors = Anchors.Fill;
         view.AddSunburst(0, 80, 1100, Palette.White.WithAlpha(0.22f));
-        view.AddSparkles(Palette.White, (-290, 420, 56), (250, 520, 40), (330, -210, 48), (-220, -300, 36), (-90, 660, 30), (130, -640, 34));
+        view.AddSparkles(
+            Palette.White, (-290, 420, 56), (250, 520, 40), (330, -210, 48), (-220, -300, 36), (-90, 660, 30), (130, -640, 34));
         view.AddSprite(Logo.Picture, 0, 80, 740).Pulsing(1.03f, 1.6f);
         var preloader = view.AddGroup("Preloader", 0, -420).Hidden();
         return new TransitionView { preloader = preloader.Owner.Add(new PreloaderView { dotTemplate = Dot, radius = 56 }) };

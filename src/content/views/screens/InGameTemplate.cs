@@ -12,7 +12,7 @@ internal static class InGameTemplate
     public static InGameView Build(Widget view)
     {
         var top = view.AddTopBar();
-        return new InGameView { top = top, cashBar = AddCash(top), levelProgress = AddProgress(top), buttonsBar = AddButtons(top) };
+        return new() { top = top, cashBar = AddCash(top), levelProgress = AddProgress(top), buttonsBar = AddButtons(top) };
     }
 
     private static CashBar AddCash(Widget top)
@@ -22,7 +22,8 @@ internal static class InGameTemplate
         var container = bar.AddGroup("Container");
         container.AddSprite(Plates.Well, 100, 0, 176, 76);
         container.AddSprite(Icons.Coin, 30, 0, 90);
-        return bar.Owner.Add(new CashBar { container = container, label = container.AddLabel("0", 122, 1, 40, 104), animateSpeed = 8 });
+        var label = container.AddLabel("0", 122, 1, 40, 104);
+        return bar.Owner.Add(new CashBar { container = container, label = label, animateSpeed = 8 });
     }
 
     private static LevelProgress AddProgress(Widget top)

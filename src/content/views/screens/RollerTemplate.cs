@@ -10,7 +10,7 @@ internal static class RollerTemplate
     private const float InnerRadius = 168;
     private const float OuterRadius = 282;
 
-    // The same from either end, so it does not matter that the roller counts from the right and the dial is painted from the left.
+    // The same from either end, since the roller counts from the right and the dial is painted from the left.
     private static readonly (float Degrees, float Multiplier, Color Color)[] Scale =
     [
         (23, 1, Skin.Blue), (23, 2, Skin.Green), (22, 3, Palette.Orange), (24, 5, Palette.Pink),
@@ -19,7 +19,8 @@ internal static class RollerTemplate
 
     private static readonly float HalfSweep = Scale.Sum(stretch => stretch.Degrees) / 2;
 
-    private static readonly string Dial = Skin.Add("roller_dial", 590, 300, canvas => canvas.At(295, 300, () => PaintDial(canvas)));
+    private static readonly string Dial = Skin.Add("roller_dial", 590, 300, canvas =>
+        canvas.At(295, 300, () => PaintDial(canvas)));
 
     private static readonly string Needle = Skin.Add("roller_needle", 100, 250, canvas => canvas.At(50, 200, () =>
     {

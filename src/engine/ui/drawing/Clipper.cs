@@ -33,7 +33,8 @@ internal static class Clipper
             if (fromDepth * toDepth < 0)
             {
                 var share = fromDepth / (fromDepth - toDepth);
-                kept[count++] = new(Vector2.Lerp(from.Position, to.Position, share), Vector2.Lerp(from.Uv, to.Uv, share), from.Color);
+                var position = Vector2.Lerp(from.Position, to.Position, share);
+                kept[count++] = new OverlayVertex(position, Vector2.Lerp(from.Uv, to.Uv, share), from.Color);
             }
         }
 

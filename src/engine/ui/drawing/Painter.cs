@@ -36,7 +36,7 @@ internal sealed class Painter(Overlay overlay)
         GrowAtlasIfCramped(_atlas.Overflows != overflows);
     }
 
-    /// <summary>Draws with the drawing's origin at a point of the widget, and each of its units <paramref name="scale"/> long.</summary>
+    /// <summary>Puts the drawing's origin at a point of the widget, with each unit <paramref name="scale"/> long.</summary>
     public void Draw(Drawing drawing, Vector2 origin, float scale, Color color)
     {
         if (scale > 0)
@@ -73,7 +73,8 @@ internal sealed class Painter(Overlay overlay)
         ReadOnlySpan<Vector2> cuts = [box.Min, box.Min + border, box.Max - border, box.Max];
         ReadOnlySpan<Vector2> uvs =
         [
-            region.UvAt(source.Min), region.UvAt(source.Min + art.Border), region.UvAt(source.Max - art.Border), region.UvAt(source.Max),
+            region.UvAt(source.Min), region.UvAt(source.Min + art.Border),
+            region.UvAt(source.Max - art.Border), region.UvAt(source.Max),
         ];
         for (var i = 0; i < 9; i++)
         {

@@ -1,6 +1,6 @@
 namespace Engine.UI;
 
-/// <summary>Ties a widget's edges to another widget. Two opposite edges stretch it; one alone moves it and keeps its size.</summary>
+/// <summary>Ties a widget's edges to another widget. Two opposite edges stretch it; one alone only moves it.</summary>
 public sealed record Anchors
 {
     /// <summary>Covers the parent widget exactly.</summary>

@@ -4,7 +4,7 @@ using Tamrel.Utils;
 
 namespace Tandrel.Screens;
 
-/// <summary>The level-complete screen: the player stops the roller, the reward flies into the cash bar, the next level loads.</summary>
+/// <summary>The level-complete screen: the roller is stopped, the reward flies to the cash bar, the next level loads.</summary>
 public sealed class DebriefingController : ScreenController<DebriefingView>, IExecuteSystem
 {
     private const int _defaultReward = 50;

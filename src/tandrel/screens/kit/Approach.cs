@@ -2,7 +2,7 @@ using Tamrel.Utils;
 
 namespace Tandrel.Screens;
 
-/// <summary>How the numbers and bars of the screens catch up with their values: quickly at first, then ever more slowly.</summary>
+/// <summary>How numbers and bars catch up with their values: quickly at first, then ever more slowly.</summary>
 internal static class Approach
 {
     /// <summary>Covers a share of the way that is left, and all of it once the rest is small enough.</summary>

@@ -7,5 +7,6 @@ namespace Tandrel.Screens;
 public static class SpriteTweenExtension
 {
     public static Tween DoFillAmount(this SpriteWidget aTarget, float aToAmount, float aDuration) =>
-        Tween.To(() => aTarget.FillAmount, amount => aTarget.FillAmount = amount, aToAmount, aDuration).OwnedBy(aTarget.Transform);
+        Tween.To(() => aTarget.FillAmount, amount => aTarget.FillAmount = amount, aToAmount, aDuration)
+            .OwnedBy(aTarget.Transform);
 }

@@ -37,12 +37,12 @@ public class UIElement : Component
 
     protected override void OnCreated() => Initialize();
 
-    /// <summary>Where something inside this view lies in the UI root's coordinates, whatever is being scaled on the way.</summary>
+    /// <summary>Where something inside this view lies in the UI root's coordinates, as if nothing were scaled.</summary>
     protected Vector3 PositionInRoot(Transform aInner) =>
         aInner.LocalPosition + (aInner == Transform ? Vector3.Zero : PositionInRoot(aInner.Parent!));
 
     private static EdgeAnchor Edge(float aRelative, float aOffset) => new(aRelative, MathF.Round(aOffset));
 
     private void Anchor(SceneObject aTarget, EdgeAnchor aLeft, EdgeAnchor aTop, EdgeAnchor aRight, EdgeAnchor aBottom) =>
-        Widget.AnchorTo(new Anchors { Target = aTarget.Require<Widget>(), Left = aLeft, Top = aTop, Right = aRight, Bottom = aBottom });
+        Widget.AnchorTo(new() { Target = aTarget.Require<Widget>(), Left = aLeft, Top = aTop, Right = aRight, Bottom = aBottom });
 }

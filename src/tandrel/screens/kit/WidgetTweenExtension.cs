@@ -24,7 +24,8 @@ public static class WidgetTweenExtension
         return aTarget.DoPosition(aToPosition, aDuration);
     }
 
-    public static Tween DoScale(this Widget aTarget, Vector3 aScale, float aDuration) => aTarget.Transform.ScaleTo(aScale, aDuration);
+    public static Tween DoScale(this Widget aTarget, Vector3 aScale, float aDuration) =>
+        aTarget.Transform.ScaleTo(aScale, aDuration);
 
     public static Tween DoScale(this Widget aTarget, Vector3 aFromScale, Vector3 aToScale, float aDuration)
     {

@@ -14,7 +14,8 @@ internal sealed class LevelChange(LevelManager aLevels, GameManager aGame, Trans
 
     public void GoToSavedLevel() => aCurtain.OnShowComplete(LoadSavedLevel).Show();
 
-    public void Restart() => aCurtain.OnShowComplete(() => aLevels.OnLoaded(Reveal).UnloadCurrentAndLoad(aLevels.LastScene)).Show(0.25f);
+    public void Restart() =>
+        aCurtain.OnShowComplete(() => aLevels.OnLoaded(Reveal).UnloadCurrentAndLoad(aLevels.LastScene)).Show(0.25f);
 
     private void LoadSavedLevel()
     {

@@ -66,7 +66,8 @@ public sealed class FlyingLabelsController : WorldLayerController<FlyingLabelsVi
         }
     }
 
-    public void SpawnLabel<T>(string aValue, Vector3 aWorldPosition, T aKind) => SpawnLabel(aValue, aWorldPosition, false, $"{aKind}");
+    public void SpawnLabel<T>(string aValue, Vector3 aWorldPosition, T aKind) =>
+        SpawnLabel(aValue, aWorldPosition, false, $"{aKind}");
 
     public void SpawnLabel<T>(int aValue, Vector3 aWorldPosition, T aKind, ValueMode aValueMode) =>
         SpawnLabel(aValue, aWorldPosition, $"{aKind}", aValueMode);
