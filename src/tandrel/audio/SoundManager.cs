@@ -92,6 +92,8 @@ public sealed partial class SoundManager : Component
         OnSettingsChanged();
     }
 
+    protected override void OnStarted() => AddSettingsListener();
+
     protected override void OnDestroyed() => Scenes.ActiveChanged -= OnActiveSceneChanged;
 
     private static IEnumerator<Wait> DoFade(SoundSource source, float duration, float targetVolume, Action? callback)

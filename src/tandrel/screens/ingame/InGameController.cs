@@ -95,7 +95,7 @@ public sealed class InGameController : ScreenController<InGameView>
     {
         Other<TouchStickController>().SetEnable(false).SetVisible(false).Reset();
         ShowBars(false);
-        SettingsClose();
+        Other<SettingsController>().OnNext(SettingsClose).Show();
     }
 
     // Play goes on under the popup. If the level ended meanwhile, the bars stay away until the next one starts.

@@ -38,7 +38,7 @@ public sealed class LobbyController : ScreenController<LobbyView>
     {
         Hide();
         Other<TouchStickController>().SetEnable(false).OnTouch(null);
-        Show();
+        Other<SettingsController>().OnNext(Show).Show();
     }
 
     private void StartGameHandler()

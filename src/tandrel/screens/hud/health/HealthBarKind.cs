@@ -1,0 +1,8 @@
+namespace Tandrel.Screens;
+
+/// <summary>Whose health a bar shows, which decides its colour and whether it blinks when low.</summary>
+public enum HealthBarKind
+{
+    Player,
+    Enemy,
+}
