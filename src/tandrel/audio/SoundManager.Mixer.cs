@@ -1,3 +1,6 @@
+using Tamrel.Core;
+using Tandrel.Screens;
+
 namespace Tandrel.Audio;
 
 // The switches and volumes, their two mixer parameters, and the duck.
@@ -75,6 +78,10 @@ public sealed partial class SoundManager
 
     private void WriteMusicLevel() =>
         audioMixer.SetDecibels(MUSIC_VOLUME_EXPOSED_NAME, ToDecibels(MusicEnabled ? MusicVolume : MIN_VOLUME));
+
+    // A scene without screens has sound all the same.
+    private void AddSettingsListener() =>
+        TamEngine.Get<Menu>()?.GetController<SettingsController>()?.EventSettingsChanged += OnSettingsChanged;
 
     private void OnSettingsChanged()
     {

@@ -81,7 +81,12 @@ public sealed class Game : TamAbstractBootstrapper
         menu.Create<DebriefingController>();
         menu.Create<GameOverController>();
         menu.Create<TouchStickController>();
+        menu.Create<PopupNotifyController>();
+        menu.Create<LeadboardController>();
         menu.Create<FlyingLabelsController>();
+        menu.Create<HealthBarController>();
+        menu.Create<SettingsController>();
+        menu.Create<RateUsController>();
     }
 
     private static void UpdateConfigHandler()

@@ -15,6 +15,7 @@ internal static class Plates
 
     public static readonly string GreenButton = Button("button_green", Skin.Green);
     public static readonly string BlueButton = Button("button_blue", Skin.Blue);
+    public static readonly string CoralButton = Button("button_coral", Skin.Coral);
 
     public static readonly string GreenDisc = Disc("disc_green", Skin.Green);
     public static readonly string VioletDisc = Disc("disc_violet", Skin.Periwinkle);
@@ -40,11 +41,8 @@ internal static class Plates
         canvas.Fill(Figure.Box(12, 12, 188, 178, 64), Color.Hex(0xF1ECFF));
     });
 
-    public static readonly string GreenFill = Skin.Add("fill_green", 80, 36, border: new(26, 0), paint: canvas =>
-    {
-        canvas.Face(Figure.Pill(0, 0, 80, 36), Skin.Green, lip: 5);
-        canvas.Shine(Figure.Pill(12, 6, 68, 13), 0.5f);
-    });
+    public static readonly string GreenFill = Fill("fill_green", Skin.Green);
+    public static readonly string RedFill = Fill("fill_red", Palette.Danger);
 
     /// <summary>A button face that scales to its height and stretches to any width.</summary>
     public static string Button(string name, Color color) => Skin.Add(name, 170, 150, border: new(72, 0), paint: canvas =>
@@ -68,5 +66,11 @@ internal static class Plates
 
         canvas.Candy(Figure.Box(-296, -80, 296, 62, 36), color, rim: 9, lip: 14);
         canvas.Shine(Figure.Pill(-268, -69, 268, -57), 0.25f);
+    });
+
+    private static string Fill(string name, Color color) => Skin.Add(name, 80, 36, border: new(26, 0), paint: canvas =>
+    {
+        canvas.Face(Figure.Pill(0, 0, 80, 36), color, lip: 5);
+        canvas.Shine(Figure.Pill(12, 6, 68, 13), 0.5f);
     });
 }

@@ -73,7 +73,7 @@ public sealed class SettingsToggle : UIElement
         _trigger.EventClick += ClickHandler;
     }
 
-    protected override void OnDestroyed() => OneShot.Take(ref _trigger)?.EventClick -= ClickHandler;
+    protected override void OnDestroyed() => _trigger?.EventClick -= ClickHandler;
 
     private void ClickHandler() => EventChange?.Invoke(this);
 
