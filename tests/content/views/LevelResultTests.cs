@@ -78,6 +78,7 @@ public sealed class LevelResultTests : ScreensTest
         Assert.False(CanPress(Win.btnNoThanks));
 
         Win.ShowNoThanksButton(true);
+        Host.Run(0.5f);
         Click(Win.btnNoThanks);
         Click(Win.btnClaim);
         WaitForLobby();
