@@ -48,9 +48,11 @@ internal static class BusyStreet
 
     private static Model House(Color wall)
     {
-        Model window = [Shapes.Box(1.4f, 2, 0.2f, Palette.Trim), Shapes.Box(0.5f, 1.7f, 0.3f, Palette.Glass).At(0.3f, 0, 0).Mirrored()];
+        Model panes = Shapes.Box(0.5f, 1.7f, 0.3f, Palette.Glass).At(0.3f, 0, 0).Mirrored();
+        Model window = [Shapes.Box(1.4f, 2, 0.2f, Palette.Trim), panes];
         Model front = window.At(-2.2f, 2.5f, 3.5f).Row(3, new Vector3(2.2f, 0, 0)).Row(3, new Vector3(0, 3.2f, 0));
-        return [Shapes.Block(7, 12, 7, wall), Shapes.Block(7.6f, 0.6f, 7.6f, Palette.Trim).At(0, 12, 0), front, front.Turned(0, -90, 0)];
+        Model roof = Shapes.Block(7.6f, 0.6f, 7.6f, Palette.Trim).At(0, 12, 0);
+        return [Shapes.Block(7, 12, 7, wall), roof, front, front.Turned(0, -90, 0)];
     }
 
     private static Model Figure()

@@ -30,6 +30,6 @@ internal sealed class DrawBenchmark : Benchmark
         int triangles = BusyStreet.Build();
         host.Step();
         (double busy, long bytes) = Measure(window.Draw, warmUps: 60, samples: 200);
-        return $"{triangles} triangles in {busy:F1} ms, {busy / bare:F0} times a bare frame of {bare:F2} ms; {bytes} bytes a frame";
+        return $"{triangles} triangles in {busy:F1} ms, {busy / bare:F0} times a bare frame of {bare:F2} ms; {bytes} bytes each";
     }
 }

@@ -9,8 +9,8 @@ internal readonly struct FrameUniforms(DrawList list, ShadowMap shadows, bool is
     public readonly Matrix4x4 WorldToShadow = shadows.WorldToTexture;
     public readonly Vector4 EyeAndFogStart = new(list.Eye, list.Atmosphere.fogStart);
     public readonly Vector4 ToSunAndFogDensity = new(list.ToSun, list.Atmosphere.fogDensity);
-    public readonly Color SunLightAndShadowTexel = list.Atmosphere.sunLight with { A = 1f / ShadowMap.Size };
-    public readonly Color SkyLightAndShadowRange = list.Atmosphere.skyLight with { A = ShadowMap.Range };
+    public readonly Color SunLight = list.Atmosphere.sunLight;
+    public readonly Color SkyLight = list.Atmosphere.skyLight;
     public readonly Color GroundLightAndShadowSharing = list.Atmosphere.groundLight with { A = isDoubled ? 1 : 0 };
     public readonly Color FogColor = list.Atmosphere.fog;
     public readonly Color SkyTop = list.Atmosphere.skyTop;

@@ -1,6 +1,6 @@
 namespace Desktop.Graphics;
 
-/// <summary>The graphics card's copies of assets: made when first drawn, and freed once they have gone undrawn for a while.</summary>
+/// <summary>The graphics card's copies of assets: made when first drawn, freed when long undrawn.</summary>
 internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> copy)
     where TAsset : class
     where TCopy : IDisposable

@@ -28,7 +28,8 @@ internal static class Rehearsal
         ];
         foreach (Material kind in kinds)
         {
-            painter.Draw(new DrawItem(nothing, 0, 3, Matrix4x4.Identity, default, new Surface(kind), false, false), Matrix4x4.Identity);
+            var item = new DrawItem(nothing, 0, 3, Matrix4x4.Identity, default, new Surface(kind), false, false);
+            painter.Draw(item, Matrix4x4.Identity);
         }
     }
 }

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Desktop.Graphics;
 
-/// <summary>Draws what the camera sees: solids from near to far, the sky, glass from far to near, then what goes on top.</summary>
+/// <summary>Draws the scene: solids from near to far, the sky, glass from far to near, then what goes on top.</summary>
 internal sealed class ScenePass(GL gl, SurfacePainter painter)
 {
     private readonly ShaderProgram _sky = new(gl, "sky");

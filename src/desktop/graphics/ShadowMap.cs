@@ -12,7 +12,7 @@ internal sealed class ShadowMap
     public const int Size = 1024;
 
     /// <summary>The distance from the camera at which shadows have faded away.</summary>
-    public const float Range = 52;
+    public const int Range = 52;
 
     private const float Ahead = 25;
     private const float Radius = 31;
@@ -41,7 +41,8 @@ internal sealed class ShadowMap
         gl.PolygonOffset(1.5f, 12);
     }
 
-    public Matrix4x4 WorldToTexture => _worldToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+    public Matrix4x4 WorldToTexture =>
+        _worldToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
 
     public void Draw(DrawList list)
     {
@@ -125,7 +126,8 @@ internal sealed class ShadowMap
 
         uint target = _gl.GenFramebuffer();
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
-        _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, GLEnum.Texture2D, texture, 0);
+        _gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, GLEnum.Texture2D, texture, 0);
         _gl.DrawBuffer(DrawBufferMode.None);
         _gl.ReadBuffer(ReadBufferMode.None);
         return target;

@@ -1,6 +1,6 @@
 namespace Desktop.Graphics;
 
-/// <summary>The switches of the surface shader. Each mix is a program of its own, so that no pixel pays for what it lacks.</summary>
+/// <summary>The switches of the surface shader. Each mix is its own program, so no pixel pays for what it lacks.</summary>
 [Flags]
 internal enum SurfaceFeatures
 {

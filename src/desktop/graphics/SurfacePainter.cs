@@ -58,7 +58,9 @@ internal sealed class SurfacePainter(GL gl, GpuAssets assets)
     {
         if (!_programs.TryGetValue(features, out ShaderProgram? program))
         {
-            _programs[features] = program = new ShaderProgram(gl, "surface", features.ToString().ToUpperInvariant().Split(", "));
+            string[] switches = features.ToString().ToUpperInvariant().Split(", ");
+            string[] defines = [$"SHADOW_SIZE {ShadowMap.Size}.0", $"SHADOW_RANGE {ShadowMap.Range}.0", .. switches];
+            _programs[features] = program = new ShaderProgram(gl, "surface", defines);
         }
 
         return program;

@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Desktop;
 
-/// <summary>Turns the window's events into the engine's input. The pointer is the left mouse button or the first finger down.</summary>
+/// <summary>Turns window events into input. The pointer is the left mouse button or the first finger down.</summary>
 internal sealed class InputReader(GameWindow window, InputQueue input)
 {
     private const int FirstTouchId = 0;

@@ -57,7 +57,7 @@ public sealed class WindowHost : IDisposable
     /// <summary>Does the driver's compiling now, so that no later frame stalls on it.</summary>
     public void CompileShaders() => _renderer.CompileShaders(_world.ScreenSize.Width, _world.ScreenSize.Height);
 
-    /// <summary>Takes the window's input and runs and draws one frame. While the window is minimised the game stands still.</summary>
+    /// <summary>Takes the window's input and runs and draws one frame. While minimised, the game stands still.</summary>
     public void Step(float seconds)
     {
         _input.Read();

@@ -67,8 +67,9 @@ public sealed class PictureTests : WorldTest
     [WindowFact]
     public void GlassIsLaidFromFarToNearAndWhatIsOnTopShowsThroughTheFloor()
     {
-        Ball(Color.Red.WithAlpha(0.5f), new Material { Unlit = true, Blending = Blending.Transparent }).Transform.Position += Aloft;
-        Ball(Color.Blue, new Material { Unlit = true, Blending = Blending.Transparent });
+        var glass = new Material { Unlit = true, Blending = Blending.Transparent };
+        Ball(Color.Red.WithAlpha(0.5f), glass).Transform.Position += Aloft;
+        Ball(Color.Blue, glass);
         Near.Equal(new Vector3(0.5f, 0, 0.5f), Seen(Aloft).ToVector().AsVector3(), tolerance: 0.02f);
 
         Ball(Color.Green, new Material { Unlit = true, OnTop = true }).Transform.Position = -Aloft;
@@ -98,7 +99,8 @@ public sealed class PictureTests : WorldTest
             overlay.AddRect(stripes, new Rect(0, 0, 20, 100), new Rect(0, 0, 1, 1), Color.White);
         };
         Texture picture = _window.Capture();
-        Assert.Equal([Color.Red, Color.Blue, Color.Black], [picture.GetPixel(5, 5), picture.GetPixel(5, 95), picture.GetPixel(25, 5)]);
+        Assert.Equal(
+            [Color.Red, Color.Blue, Color.Black], [picture.GetPixel(5, 5), picture.GetPixel(5, 95), picture.GetPixel(25, 5)]);
 
         stripes.SetPixel(0, 0, Color.Red.WithAlpha(0.2f));
         Assert.Equal(new Pixel(255, 204, 204), Pixel.Of(_window.Capture().GetPixel(5, 5)));

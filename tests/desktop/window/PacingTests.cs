@@ -8,7 +8,8 @@ public sealed class PacingTests
         var pacer = new FramePacer();
         int[] framesEndAt = [5, 28, 500, 505];
 
-        Assert.Equal([15, 12, 0, 15], framesEndAt.Select(ms => pacer.RestAt(TimeSpan.FromMilliseconds(ms), 50).TotalMilliseconds));
+        Assert.Equal(
+            [15, 12, 0, 15], framesEndAt.Select(ms => pacer.RestAt(TimeSpan.FromMilliseconds(ms), 50).TotalMilliseconds));
     }
 
     [Fact]

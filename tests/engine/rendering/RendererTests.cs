@@ -98,7 +98,8 @@ public sealed class RendererTests : WorldTest
         Assert.All(_list.Stream.Indices.ToArray().Chunk(3), triangle =>
         {
             Vertex[] v = Array.ConvertAll(triangle, index => _list.Stream.Vertices[index]);
-            Assert.True(Vector3.Dot(Vector3.Cross(v[1].Position - v[0].Position, v[2].Position - v[0].Position), v[0].Normal) >= 0);
+            Vector3 facing = Vector3.Cross(v[1].Position - v[0].Position, v[2].Position - v[0].Position);
+            Assert.True(Vector3.Dot(facing, v[0].Normal) >= 0);
         });
     }
 

@@ -7,10 +7,8 @@ layout(std140) uniform Frame
     float fogStart;
     vec3 toSun;
     float fogDensity;
-    vec3 sunLight;
-    float shadowTexel;
-    vec3 skyLight;
-    float shadowRange;
+    vec4 sunLight;
+    vec4 skyLight;
     vec3 groundLight;
     float shadowSharing;
     vec4 fogColor;

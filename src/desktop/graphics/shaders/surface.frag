@@ -1,11 +1,10 @@
-in vec3 worldPosition;
+in vec3 toEye;
 in vec4 vertexColor;
 
 uniform vec4 tint;
 uniform vec4 emission;
 uniform float gloss;
 uniform float fogShare;
-uniform float drain;
 uniform float dissolve;
 
 // 1 hides what lies behind in proportion to alpha; 0 only adds light to it.
@@ -20,6 +19,7 @@ uniform sampler2D picture;
 
 #ifdef LIT
 in vec3 worldNormal;
+in vec3 shadowPosition;
 uniform sampler2DShadow shadows;
 
 // Each look-up blends 2 x 2 texels. When four pixels here make one of the window's, each takes a different quarter of a grid of
@@ -27,39 +27,38 @@ uniform sampler2DShadow shadows;
 float softShadow(vec3 at)
 {
     vec2 quarter = fract(gl_FragCoord.xy * 0.5) * 2.0 - 1.0;
-    vec2 center = at.xy + quarter * (shadowTexel * shadowSharing);
-    float reach = shadowTexel * (0.5 + 0.5 * shadowSharing);
+    vec2 center = at.xy + quarter * (shadowSharing / SHADOW_SIZE);
+    float reach = (0.5 + 0.5 * shadowSharing) / SHADOW_SIZE;
     return 0.25 * (
         texture(shadows, vec3(center + vec2(-reach, -reach), at.z)) + texture(shadows, vec3(center + vec2(reach, -reach), at.z))
         + texture(shadows, vec3(center + vec2(-reach, reach), at.z)) + texture(shadows, vec3(center + vec2(reach, reach), at.z)));
 }
 
 // 1 in the sun and 0 in full shadow. Shadows fade out with distance and toward the edge of their map.
-float sunshine(vec3 normal, float range)
+float sunshine(vec3 at, float range)
 {
-    // Looking up a little off the surface keeps it from shadowing itself.
-    vec3 at = (worldToShadow * vec4(worldPosition + normal * 0.2, 1.0)).xyz;
     float margin = 0.5 - max(abs(at.x - 0.5), abs(at.y - 0.5));
-    float strength = clamp(min((shadowRange - range) * 0.1, margin * 16.0), 0.0, 1.0);
+    float strength = clamp(min((SHADOW_RANGE - range) * 0.1, margin * 16.0), 0.0, 1.0);
     return mix(1.0, softShadow(at), strength);
 }
 
 // Light is added up on the square of the colour, a cheap stand-in for linear light.
-vec3 shade(vec3 albedo, float occlusion, vec3 toEye, float range)
+vec3 shade(vec3 albedo, float occlusion, float range)
 {
     vec3 normal = normalize(gl_FrontFacing ? worldNormal : -worldNormal);
-    float sun = smoothstep(-0.35, 0.9, dot(normal, toSun)) * mix(0.24, 1.0, sunshine(normal, range));
-    vec3 ambient = mix(groundLight, skyLight, normal.y * 0.5 + 0.5);
-    vec3 light = ambient * occlusion + sunLight * (sun * (0.5 + 0.5 * occlusion));
+    float sun = smoothstep(-0.35, 0.9, dot(normal, toSun)) * mix(0.24, 1.0, sunshine(shadowPosition, range));
+    vec3 ambient = mix(groundLight, skyLight.rgb, normal.y * 0.5 + 0.5);
+    vec3 light = ambient * occlusion + sunLight.rgb * (sun * (0.5 + 0.5 * occlusion));
 
-    float rim = 1.0 - clamp(dot(normal, toEye), 0.0, 1.0);
-    float highlight = max(dot(normal, normalize(toEye + toSun)), 0.0);
+    vec3 view = toEye / range;
+    float rim = 1.0 - clamp(dot(normal, view), 0.0, 1.0);
+    float highlight = max(dot(normal, normalize(view + toSun)), 0.0);
     highlight *= highlight;
     highlight *= highlight;
     highlight *= highlight;
     highlight *= highlight;
     highlight *= highlight;
-    vec3 shine = skyLight * (rim * rim * rim * 0.5 * occlusion) + highlight * highlight * sun * 0.26;
+    vec3 shine = skyLight.rgb * (rim * rim * rim * 0.5 * occlusion) + highlight * highlight * sun * 0.26;
     return sqrt(albedo * albedo * light + shine * gloss);
 }
 #endif
@@ -83,19 +82,16 @@ void main()
     alpha *= texel.a;
 #endif
 
-    vec3 toEye = eye - worldPosition;
     float range = length(toEye);
 #ifdef LIT
-    color = mix(color, vec3(0.7 + dot(color, vec3(0.3, 0.55, 0.15))), drain);
-    color = shade(color * tint.rgb, vertexColor.a, toEye / range, range);
+    color = shade(color, vertexColor.a, range);
 #else
-    color *= tint.rgb;
     alpha *= vertexColor.a;
 #endif
     color += emission.rgb;
 
 #ifdef DISSOLVING
-    float left = blotches(worldPosition) - (dissolve * 1.15 - 0.14);
+    float left = blotches(eye - toEye) - (dissolve * 1.15 - 0.14);
     if (left < 0.0)
     {
         discard;

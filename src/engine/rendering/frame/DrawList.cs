@@ -80,7 +80,7 @@ public sealed class DrawList
     /// <summary>Draws the copy of a mesh that was just streamed, slot by slot.</summary>
     internal void AddStreamed(Renderer renderer, Mesh mesh) => AddSlots(renderer, mesh, TakeStreamed());
 
-    /// <summary>Draws what was just streamed with the renderer's first material, and with a texture in place of its own.</summary>
+    /// <summary>Draws what was just streamed with the first material, and a texture in place of its own.</summary>
     internal void AddStreamed(Renderer renderer, Texture? texture)
     {
         if (TakeStreamed() is { IndexCount: > 0 } item && renderer.SurfaceOf(0) is { } surface)

@@ -4,8 +4,8 @@ namespace Engine.Rendering;
 public sealed class Material
 {
     /// <summary>
-    /// Multiplies the vertex colours and the texture. On a lit surface a neutral grey also drains their hue (wholly at 0.5),
-    /// so that a many-coloured model which is turned grey looks grey rather than merely dark.
+    /// Multiplies the vertex colours and the texture. On a lit surface a neutral grey also drains the vertices' hue (wholly at
+    /// 0.5), so that a many-coloured model which is turned grey looks grey rather than merely dark.
     /// </summary>
     public Color Color { get; set; } = Color.White;
 

@@ -1,6 +1,6 @@
 namespace Engine.Rendering;
 
-/// <summary>Draws a line through points in the world: a flat ribbon that faces the camera, a round cord or a twisted rope.</summary>
+/// <summary>Draws a line through points in the world: a ribbon that faces the camera, a cord or a twisted rope.</summary>
 public sealed class LineRenderer : Renderer
 {
     private Vector3[] _points = new Vector3[2];

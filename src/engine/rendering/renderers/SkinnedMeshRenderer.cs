@@ -77,7 +77,7 @@ public sealed class SkinnedMeshRenderer : Renderer
         }
     }
 
-    /// <summary>Every vertex is a mix of where single bones would put it, so it stays inside the box around all of those.</summary>
+    /// <summary>Every vertex is a mix of where single bones would put it, so it stays inside the box around those.</summary>
     private Bounds Reach(Mesh mesh)
     {
         Bounds reach = mesh.Bounds.Transformed(_skin[0]);

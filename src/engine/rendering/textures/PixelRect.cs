@@ -7,6 +7,8 @@ public readonly record struct PixelRect(int X, int Y, int Width, int Height)
     {
         int x = Math.Min(X, other.X);
         int y = Math.Min(Y, other.Y);
-        return new PixelRect(x, y, Math.Max(X + Width, other.X + other.Width) - x, Math.Max(Y + Height, other.Y + other.Height) - y);
+        int right = Math.Max(X + Width, other.X + other.Width);
+        int top = Math.Max(Y + Height, other.Y + other.Height);
+        return new PixelRect(x, y, right - x, top - y);
     }
 }

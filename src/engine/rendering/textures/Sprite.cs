@@ -20,5 +20,6 @@ public sealed class Sprite(Texture texture, Rect rect)
     /// <summary>The left, bottom, right and top margins, in pixels, that keep their size when the sprite is stretched.</summary>
     public Vector4 Border { get; init; }
 
-    public Rect Uv => new(Rect.X / Texture.Width, Rect.Y / Texture.Height, Rect.Width / Texture.Width, Rect.Height / Texture.Height);
+    public Rect Uv =>
+        new(Rect.X / Texture.Width, Rect.Y / Texture.Height, Rect.Width / Texture.Width, Rect.Height / Texture.Height);
 }

@@ -1,6 +1,6 @@
 namespace Engine.Rendering;
 
-/// <summary>A picture whose rows run from the bottom up. It belongs to no world; what is written shows at the next draw.</summary>
+/// <summary>A picture whose rows run from the bottom up. It belongs to no world; a write shows at the next draw.</summary>
 public sealed class Texture
 {
     private readonly Pixel[] _pixels;
