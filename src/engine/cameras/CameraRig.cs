@@ -20,7 +20,9 @@ public sealed class CameraRig : Component
 
     private float ShakeReach => _shakeStrength * float.Pow(_shakeLeft / _shakeDuration, 2);
 
-    /// <summary>Rattles the view by up to some world units, dying down. A weaker shake does not cut a stronger one short.</summary>
+    /// <summary>
+    /// Rattles the view by up to some world units, dying down. A weaker shake does not cut a stronger one short.
+    /// </summary>
     public void Shake(float strength, float duration)
     {
         if (duration > 0 && strength >= ShakeReach)

@@ -1,6 +1,8 @@
 namespace Engine.Particles;
 
-/// <summary>Where particles are born and which way they leave, in the emitter's own space, whose y axis is the main one.</summary>
+/// <summary>
+/// Where particles are born and which way they leave, in the emitter's own space, whose y axis is the main one.
+/// </summary>
 public sealed class EmitterShape
 {
     private readonly Func<RandomSource, (Vector3 Position, Vector3 Direction)> _draw;

@@ -1,6 +1,8 @@
 namespace Engine.Particles;
 
-/// <summary>Steps a world's emitters. Their randomness is its own, so that changing an effect never changes how a run goes.</summary>
+/// <summary>
+/// Steps a world's emitters. Their randomness is its own, so that changing an effect never changes how a run goes.
+/// </summary>
 internal sealed class ParticleField : WorldService
 {
     public List<ParticleEmitter> Emitters { get; } = [];

@@ -41,7 +41,8 @@ public sealed class BezierPath : Component
         };
         int found = Array.BinarySearch(_distances, distance);
         int next = Math.Clamp(found < 0 ? ~found : found, 1, _samples.Length - 1);
-        return Vector3.Lerp(_samples[next - 1], _samples[next], Maths.InverseLerp(_distances[next - 1], _distances[next], distance));
+        float t = Maths.InverseLerp(_distances[next - 1], _distances[next], distance);
+        return Vector3.Lerp(_samples[next - 1], _samples[next], t);
     }
 
     /// <summary>The point at a share of the length: 0 is the start and 1 the end.</summary>

@@ -22,7 +22,8 @@ internal static class TransformSteps
         Vector3.Distance(transform.Position, other.Position);
 
     /// <summary>The place of another transform at this one's own height.</summary>
-    public static Vector3 LevelWith(this Transform transform, Transform other) => other.Position with { Y = transform.Position.Y };
+    public static Vector3 LevelWith(this Transform transform, Transform other) =>
+        other.Position with { Y = transform.Position.Y };
 
     public static void TakePoseOf(this Transform transform, Transform other)
     {

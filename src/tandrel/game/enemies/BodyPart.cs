@@ -17,7 +17,8 @@ public sealed class BodyPart : Component, ITriggerListener
     /// <summary>None for a loose part.</summary>
     public EnemyMaster? enemyMaster { get; private set; }
 
-    public void GetHit(HandPosition direction, PlayerShootType shootType) => enemyMaster?.CallEventHit(partType, direction, shootType);
+    public void GetHit(HandPosition direction, PlayerShootType shootType) =>
+        enemyMaster?.CallEventHit(partType, direction, shootType);
 
     public void EnableRagdoll(KillType killType, Vector3 explosionPoint)
     {

@@ -27,7 +27,8 @@ public sealed class EnemyHit : EnemyComponent
         UnMergeable();
         if (Enemy.enemyType == EnemyType.Normal)
         {
-            Enemy.animator.SetFloat(AnimatorNames.Floats.Part, partType switch { PartType.Hips => 0.5f, PartType.Leg => 1, _ => 0 });
+            float pose = partType switch { PartType.Hips => 0.5f, PartType.Leg => 1, _ => 0 };
+            Enemy.animator.SetFloat(AnimatorNames.Floats.Part, pose);
             Enemy.animator.SetBool(AnimatorNames.Bools.Stuck, true);
         }
     }

@@ -26,7 +26,8 @@ public sealed class EnemyMove : EnemyComponent
         Enemy.EventStopMove -= StopMove;
     }
 
-    protected override void OnStarted() => _hips = (Enemy.puppet?.Transform ?? Enemy.animator.Transform).Children.FirstOrDefault();
+    protected override void OnStarted() =>
+        _hips = (Enemy.puppet?.Transform ?? Enemy.animator.Transform).Children.FirstOrDefault();
 
     protected override void OnUpdate()
     {

@@ -49,7 +49,8 @@ public sealed class MergeSetting : Record
     }
 
     /// <summary>An unknown id gives a template of an empty object.</summary>
-    public Template NewEnemy(EnemyId enemyId) => Enum.IsDefined(enemyId) ? allEnemies[(int)enemyId] : new Template("Empty", _ => { });
+    public Template NewEnemy(EnemyId enemyId) =>
+        Enum.IsDefined(enemyId) ? allEnemies[(int)enemyId] : new Template("Empty", _ => { });
 
     private static bool IsCharacter(ObjectTyp kind) =>
         kind is (>= ObjectTyp.Enemy1 and <= ObjectTyp.Enemy6) or (>= ObjectTyp.Enemy7 and <= ObjectTyp.Enemy10);

@@ -17,7 +17,9 @@ public sealed class MergeTryMerge : MergeStage
             return false;
         }
 
-        if (!side.rigidbody.Exists() && side.sceneObject.Tag == GameTags.Mergeable && side.sceneObject.GetInParents<Body>() is { } body)
+        if (!side.rigidbody.Exists()
+            && side.sceneObject.Tag == GameTags.Mergeable
+            && side.sceneObject.GetInParents<Body>() is { } body)
         {
             side.rigidbody = body;
             side.transform = body.Transform;

@@ -72,13 +72,9 @@ public sealed class PlayerHands : PlayerComponent
 
     protected override void OnStarted() => LockHands(true);
 
-    protected override void OnLateUpdate()
+    // Ahead of the frame's tap, which must find a hand that has lost its thing already free.
+    protected override void OnUpdate()
     {
-        if (Player.isDead)
-        {
-            return;
-        }
-
         if (HoldsPair)
         {
             EndPairIfAbandoned();
@@ -87,6 +83,14 @@ public sealed class PlayerHands : PlayerComponent
         {
             FreeIfTargetIsGone(_right, _left);
             FreeIfTargetIsGone(_left, _right);
+        }
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (Player.isDead)
+        {
+            return;
         }
 
         bool isRightNext = Player.rightTarget.IsFree;

@@ -38,11 +38,12 @@ public sealed class PlayerInput : PlayerComponent
         }
     }
 
+    /// <summary>Marks the tapped point, with the up axis pointing into the surface.</summary>
     private static Transform CreateAnchor(SceneObject parent, RayHit hit)
     {
         Transform anchor = parent.AddChild("Target").Transform;
         anchor.Position = hit.Point;
-        anchor.Rotation = Quaternion.LookRotation(hit.Normal) * Quaternion.Euler(new Vector3(-90, 0, 0));
+        anchor.Rotation = Quaternion.LookRotation(hit.Normal) * Quaternion.Euler(-90, 0, 0);
         return anchor;
     }
 

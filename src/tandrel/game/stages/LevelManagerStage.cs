@@ -19,7 +19,8 @@ public sealed class LevelManagerStage : Component
     [Inject]
     private readonly CameraController _cameraController = null!;
 
-    private static InGameController InGame => TamEngine.Get<Menu>()!.Get<InGameController>()!;
+    // A level does not need the screens to be played.
+    private static InGameController? InGame => TamEngine.Get<Menu>()?.Get<InGameController>();
 
     protected override void OnCreated()
     {
@@ -69,7 +70,7 @@ public sealed class LevelManagerStage : Component
         _isFighting = stagesDone < _level.stagesCount;
         if (!_isFighting)
         {
-            InGame.SetProgress(1);
+            InGame?.SetProgress(1);
             _gameManager.CallEventLevelComplete();
             return;
         }
@@ -93,12 +94,12 @@ public sealed class LevelManagerStage : Component
     {
         if (stagesDone == 0)
         {
-            InGame.LevelProgress = 0;
+            InGame?.LevelProgress = 0;
             return;
         }
 
         // Read when it is shown, so that a level won meanwhile keeps its full bar.
-        this.After(_gameSettings.betweenStageDelay, () => InGame.SetProgress((_level.currentStage - 1f) / _level.stagesCount));
+        this.After(_gameSettings.betweenStageDelay, () => InGame?.SetProgress((_level.currentStage - 1f) / _level.stagesCount));
     }
 
     private void AddMergedEnemy(EnemyMaster enemy)

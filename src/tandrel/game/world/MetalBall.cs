@@ -3,7 +3,9 @@ using Engine.Rendering;
 
 namespace Tandrel;
 
-/// <summary>Keeps a hanging ball swinging along the world's x axis, by pushing it outward after each pass of the middle.</summary>
+/// <summary>
+/// Keeps a hanging ball swinging along the world's x axis, by pushing it outward after each pass of the middle.
+/// </summary>
 public sealed class MetalBall : Component
 {
     private const float MIDDLE_MARGIN = 0.1f;

@@ -11,6 +11,10 @@ public sealed class EnemyMergedBird() : MergedVariant(MergeType.Bird)
     private const float SWOOP_PITCH = 40;
     private const float TURN_DURATION = 0.2f;
     private const float PICK_UP_DISTANCE = 0.5f;
+
+    // Two birds that go for each other would climb for ever, each to get above the other.
+    private const float LONGEST_SWOOP = 5;
+
     private static readonly Vector3 BirdOffset = new(0, 3, 0);
 
     public Transform wings = null!;
@@ -45,8 +49,10 @@ public sealed class EnemyMergedBird() : MergedVariant(MergeType.Bird)
         }
 
         Enemy.LeavePhysics();
+        float giveUpTime = Clock.Time + LONGEST_SWOOP;
         while (CanTake(prey) && !Swoop(prey))
         {
+            prey = Clock.Time < giveUpTime ? prey : null;
             yield return Wait.Frame;
         }
 
@@ -66,7 +72,7 @@ public sealed class EnemyMergedBird() : MergedVariant(MergeType.Bird)
         }
     }
 
-    // Two birds may go for each other, and only one can be the carrier.
+    // A bird that is being carried cannot pick up its carrier.
     private bool CanTake([NotNullWhen(true)] EnemyMaster? prey) =>
         prey.Exists() && !Transform.IsWithin(prey.Transform);
 

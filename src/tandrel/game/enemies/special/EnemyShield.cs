@@ -39,12 +39,6 @@ public sealed class EnemyShield : EnemyComponent
         _gameManager.EventPrepareLevel -= SpawnShield;
         Enemy.EventInteract -= StartMoveShield;
         Enemy.EventHit -= OnHit;
-
-        // A shield still on its way to him would hang in the air.
-        if (_moveToContainer && _shield.Exists() && !_shield.Owner.IsDoomed)
-        {
-            _shield.DropShield(Vector3.Zero);
-        }
     }
 
     protected override void OnStarted()
@@ -83,7 +77,8 @@ public sealed class EnemyShield : EnemyComponent
         if (active && shieldTemplate is not null)
         {
             Enemy.CallEventDisableDamage(true);
-            _shield = shieldTemplate.Instantiate(shieldContainer.Position, shieldContainer.Rotation, shieldContainer).Require<MergeShield>();
+            _shield = shieldTemplate.Instantiate(shieldContainer).Require<MergeShield>();
+            _shield.Transform.TakePoseOf(shieldContainer);
             _shield.EventDrop = OnDropShield;
         }
     }
@@ -95,6 +90,9 @@ public sealed class EnemyShield : EnemyComponent
         _shield.EventDrop = OnDropShield;
         _shield.Require<Body>().IsKinematic = true;
         _moveToContainer = true;
+
+        // His from the start of its flight, so that it neither shoves him nor hangs in the air if he is removed.
+        _shield.Transform.SetParent(shieldContainer);
         Enemy.animator.StopPlayback();
         Enemy.animator.ResetTrigger(AnimatorNames.Bools.Stuck);
         Enemy.animator.Play(AnimatorNames.States.Walk);
@@ -105,7 +103,6 @@ public sealed class EnemyShield : EnemyComponent
         Enemy.animator.SetFloat(AnimatorNames.Floats.Random, SHIELD_STANCE);
         Enemy.CallEventDisableDamage(true);
         _moveToContainer = false;
-        shield.Transform.SetParent(shieldContainer);
         shield.Transform.TakePoseOf(shieldContainer);
         _callback?.Invoke();
     }
@@ -114,6 +111,7 @@ public sealed class EnemyShield : EnemyComponent
     {
         if (shootType == PlayerShootType.Electric && _shield.Exists())
         {
+            _moveToContainer = false;
             _shield.Transform.SetParent(Transform.Parent);
             _shield.Require<Body>().IsKinematic = false;
         }

@@ -24,7 +24,10 @@ public sealed class MergeButton : Component
 
         _isDisabled = true;
         pushPart.MoveYBy(-pushMoveDistance, TRAVEL_TIME).WithEase(Ease.InSine).Then(ExecuteAction);
-        pushPart.MoveLocalTo(_originPosition, TRAVEL_TIME).WithDelay(HOLD_TIME).WithEase(Ease.OutBack).Then(() => _isDisabled = false);
+        pushPart.MoveLocalTo(_originPosition, TRAVEL_TIME)
+            .WithDelay(HOLD_TIME)
+            .WithEase(Ease.OutBack)
+            .Then(() => _isDisabled = false);
     }
 
     public void ExecuteAction() => linkedAction.Execute();

@@ -23,5 +23,6 @@ public sealed class MergeChainsaw : MergeBase
         chainsawRenderer.WriteProperties(_propertyBlock, CHAIN_SLOT);
     }
 
-    protected override void Merge(HandTarget secondObject) => secondObject.mergeableObject?.Get<MergeTree>()?.Drop(this, _enemyMaster);
+    protected override void Merge(HandTarget secondObject) =>
+        secondObject.mergeableObject?.Get<MergeTree>()?.Drop(this, _enemyMaster);
 }

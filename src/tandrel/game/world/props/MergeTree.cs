@@ -1,3 +1,4 @@
+using Engine.Physics;
 using Engine.Tweening;
 
 namespace Tandrel;
@@ -29,7 +30,8 @@ public sealed class MergeTree : MergeBase
         _enemyMaster = enemyMaster;
         _enemyMaster?.animator.SetBool(AnimatorNames.Bools.HasSaw, false);
 
-        // The saw is no longer his to grey or dissolve.
+        // The saw is no longer his to grey or dissolve, and must not shove him aside as it leaves.
+        saw.GetAllInChildren<Collider>().ForEach(static collider => collider.Enabled = false);
         _enemyMaster?.renders.RemoveAll(renderer => renderer.Transform.IsWithin(saw));
         saw.SetParent(Transform);
         saw.Shake(0.2f, 0.4f, SAW_VIBRATIONS).Then(() => FlyIn(saw));
