@@ -1,0 +1,66 @@
+using Engine.UI;
+using Tandrel.Screens;
+using Tandrel.Shell;
+
+namespace Playtest;
+
+/// <summary>Gets through the screens around a level. Each step tells whether it got there, and says so when it did not.</summary>
+internal sealed class Menus(Session session, Finger finger)
+{
+    private const double Patience = 15;
+    private const double ReadingTime = 1;
+
+    public static bool IsLobbyOpen => Sight.HasLevel && Sight.Level.currentStage == 0 && Scenes.Find<LobbyView>() is not null;
+
+    public bool AwaitLobby() => Await("the lobby does not open", () => IsLobbyOpen);
+
+    public bool StartLevel() =>
+        AwaitLobby()
+        && Read()
+        && TapUntil("the lobby", () => Screen.Size * new Vector2(0.5f, 0.4f), () => Sight.Level.currentStage > 0)
+        && Await("the level does not start", () => GameManager.Instance.levelStarted);
+
+    public bool ClaimReward()
+    {
+        int level = SaveBoxLoader.Load().displayLevelIndex;
+        int money = GameManager.Instance.money.Value;
+        return Await("the level-complete screen does not open", () => Scenes.Find<DebriefingView>() is not null)
+            && Read()
+            && TapUntil(
+                "the claim button",
+                () => PressPoint(Scenes.Find<DebriefingView>()?.btnClaim),
+                () => SaveBoxLoader.Load().displayLevelIndex > level && GameManager.Instance.money.Value > money);
+    }
+
+    public bool AwaitGameOver() =>
+        Await("the game-over screen does not open", () => PressPoint(Scenes.Find<GameOverView>()?.btnRestart) is not null) && Read();
+
+    private static Vector2? PressPoint(UIButtonTrigger? button) => button is null ? null : UICamera.PressPoint(button.Widget);
+
+    private bool Read()
+    {
+        session.Wait(ReadingTime);
+        return true;
+    }
+
+    private bool TapUntil(string what, Func<Vector2?> place, Func<bool> isDone) => Await($"{what} leads nowhere", () =>
+    {
+        if (!isDone() && finger.IsReady && place() is { } point)
+        {
+            finger.Tap(point, what);
+        }
+
+        return isDone();
+    });
+
+    private bool Await(string complaint, Func<bool> condition)
+    {
+        bool came = session.WaitUntil(condition, Patience);
+        if (!came)
+        {
+            session.Journal.Tell($"stuck: {complaint}");
+        }
+
+        return came;
+    }
+}
