@@ -15,7 +15,6 @@ internal static class Plates
 
     public static readonly string GreenButton = Button("button_green", Skin.Green);
     public static readonly string BlueButton = Button("button_blue", Skin.Blue);
-    public static readonly string CoralButton = Button("button_coral", Skin.Coral);
 
     public static readonly string GreenDisc = Disc("disc_green", Skin.Green);
     public static readonly string VioletDisc = Disc("disc_violet", Skin.Periwinkle);

@@ -34,6 +34,9 @@ internal static class SettingsArt
         canvas.Fill(Phone.Without(slash.Thick(11)).With(slash.Thick(4.5f)), Palette.White);
     });
 
+    public static readonly string RateStar = Skin.AddCentred("rate_star", 84, 84, canvas =>
+        canvas.Inked(Figure.Star(25, 0.5f).Grown(3).Moved(-3, 0), outline: 6));
+
     private static SKPath Speaker => Figure.Svg("M-24 -6 H-15 L-3 -16 V16 L-15 6 H-24 Z").Grown(2.5f);
 
     private static SKPath Phone => Figure.Box(-13, -22, 13, 22, 6).Without(Figure.Box(-8.5f, -16, 8.5f, 12, 2));

@@ -53,11 +53,12 @@ internal static class LeadboardTemplate
         var row = tile.Owner.Add(new LeadboardRow
         {
             sprHighlight = tile.AddSprite(ListArt.GoldTile, 0, 0, RowWidth + 20, 144),
-            lblPlace = tile.AddLabel("", -194, 5, 44, 150),
-            sprFlag = tile.AddSprite(Flags.All[0].spriteName, -62, 4),
-            lblName = tile.AddProse("", 134, 5, 44, 256, 64),
+            lblPlace = tile.AddProse("", -198, 5, 42, 140, 64).Tinted(Palette.Ink),
+            sprFlag = tile.AddSprite(Flags.All[0].spriteName, -68, 4),
+            lblName = tile.AddProse("", 130, 5, 38, 272, 64),
         });
-        (row.lblName.Alignment, row.lblName.Wraps) = (TextAlignment.Left, false);
+        row.lblName.Alignment = TextAlignment.Left;
+        row.lblName.Wraps = row.lblPlace.Wraps = false;
         return row;
     }
 }

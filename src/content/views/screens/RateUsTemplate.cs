@@ -43,7 +43,8 @@ internal static class RateUsTemplate
     public static PopupNotifyView BuildToast(Widget view)
     {
         var container = view.AddGroup("Above the card", 0, 644).AddGroup("Toast");
-        var plate = container.AddSprite(Plates.CoralButton, 0, 0, 720, 120);
-        return new PopupNotifyView { container = container, description = plate.AddLabel("", 0, 8, 44, 640) };
+        var plate = container.AddSprite(ListArt.Tile, 0, 0, 700, 116);
+        plate.AddSprite(Icons.Star, -286, 4, 88).Turned(12);
+        return new PopupNotifyView { container = container, description = plate.AddProse("", 42, 5, 42, 570, 96) };
     }
 }

@@ -23,7 +23,7 @@ internal static class SettingsTemplate
             top = top,
             toggleSounds = AddToggle(popup, "Sound", 232, SettingsArt.SoundOn, SettingsArt.SoundOff),
             toggleVibro = AddToggle(popup, "Vibration", 72, SettingsArt.VibrationOn, SettingsArt.VibrationOff),
-            btnRateUs = popup.AddTextButton("RATE US", Plates.BlueButton, 0, -90, 420, 116, Icons.Star),
+            btnRateUs = popup.AddTextButton("RATE US", Plates.BlueButton, 0, -90, 420, 116, SettingsArt.RateStar),
             btnClose = popup.AddTextButton("CLOSE", Plates.GreenButton, 0, -252, 540, 160),
             lblVersion = popup.AddProse("", 0, -382, 32, 540, 48).Tinted(Skin.Well.WithAlpha(0.7f)),
         };
