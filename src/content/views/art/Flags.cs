@@ -31,8 +31,11 @@ internal static class Flags
             canvas.Fill(Figure.Box(-42, -30, -14, 30), Blue);
             canvas.Fill(Figure.Box(14, -30, 42, 30), Red);
         }),
-        Flag(LanguageFlag.Turkish, [Red], canvas => canvas.Fill(
-            Figure.Circle(-11, 0, 17).Without(Figure.Circle(-6, 0, 13.5f)).With(Figure.Star(9, 0.4f).Turned(-90).Moved(12, 0)), White)),
+        Flag(LanguageFlag.Turkish, [Red], canvas =>
+        {
+            canvas.Fill(Figure.Circle(-11, 0, 17).Without(Figure.Circle(-6, 0, 13.5f)), White);
+            canvas.Fill(Figure.Star(9, 0.4f).Turned(-90).Moved(12, 0), White);
+        }),
         Flag(LanguageFlag.Portuguese, [Red], canvas =>
         {
             canvas.Fill(Figure.Box(-42, -30, -9, 30), Green);

@@ -16,7 +16,7 @@ internal static class ListArt
 
     /// <summary>The hollow that a scrolling list lies in.</summary>
     public static readonly string Tray = Skin.Add("tray", 100, 100, border: new(44), paint: canvas =>
-        canvas.Fill(Figure.Box(1, 1, 99, 99, 40), Skin.Periwinkle.Pale(0.1f)));
+        canvas.Fill(Figure.Box(1, 1, 99, 99, 28), Skin.Periwinkle.Pale(0.1f)));
 
     public static readonly string ArrowUp = Arrow("arrow_up", Skin.Green, 0);
     public static readonly string ArrowDown = Arrow("arrow_down", Palette.Danger, 180);

@@ -47,11 +47,12 @@ internal static class RatingArt
         }),
     ];
 
-    private static string Smile(int stars, Color color, Action<SKCanvas> paint) => Skin.AddCentred($"smile_{stars}", 210, 210, canvas =>
-    {
-        canvas.Candy(Figure.Circle(0, 0, 86), color, rim: 8, lip: 10);
-        paint(canvas);
-    });
+    private static string Smile(int stars, Color color, Action<SKCanvas> paint) =>
+        Skin.AddCentred($"smile_{stars}", 210, 210, canvas =>
+        {
+            canvas.Candy(Figure.Circle(0, 0, 86), color, rim: 8, lip: 10);
+            paint(canvas);
+        });
 
     private static void PaintFeatures(SKCanvas canvas, string mouth)
     {

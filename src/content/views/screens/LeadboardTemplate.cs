@@ -32,7 +32,8 @@ internal static class LeadboardTemplate
 
     private static LeadboardList AddList(Widget tray)
     {
-        var container = tray.Add("Rows", 0, 0, new Panel { Size = new(TrayWidth, ListHeight), Clips = true, CatchesPointer = true });
+        var container = tray.Add("Rows", 0, 0, new Panel { Size = new(TrayWidth, ListHeight), Clips = true });
+        container.CatchesPointer = true;
 
         // Outside the panel, so that it can be lifted past the edges of the tray.
         var current = AddRow(tray.AddSprite(ListArt.Tile, 0, 0, RowWidth, 124));

@@ -35,7 +35,7 @@ internal static class RateUsTemplate
             interval = 118,
             btnRate = popup.AddTextButton("RATE", Plates.GreenButton, 0, -280, 540, 160),
             btnMaybeLater = popup.AddTextButton("MAYBE LATER", Plates.BlueButton, 0, -520, 420, 110).Hidden(),
-            sprSmile = popup.AddGroup("Smile", 0, 110).AddSprite(RatingArt.Smiles[0], 0, 0, 280).Hidden(),
+            sprSmile = popup.AddGroup("Smile", 0, 110).AddSprite(RatingArt.Smiles[0], 0, 0, 256).Hidden(),
             ratingSmiles = ["", .. RatingArt.Smiles],
         };
     }

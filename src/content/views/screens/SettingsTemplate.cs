@@ -43,7 +43,11 @@ internal static class SettingsTemplate
             sprIcon = line.AddSprite(iconOn, -222, 4),
             sprBackground = track.AddSprite(SettingsArt.LitTrack, 0, 0, 165, 83),
             sprToggle = track.AddSprite(SettingsArt.Knob, KnobTravel, 0, 82),
-            states = [new(SettingsToggle.State.On, KnobTravel, 1, iconOn), new(SettingsToggle.State.Off, -KnobTravel, 0, iconOff)],
+            states =
+            [
+                new(SettingsToggle.State.On, KnobTravel, backgroundAlpha: 1, iconOn),
+                new(SettingsToggle.State.Off, -KnobTravel, backgroundAlpha: 0, iconOff),
+            ],
         });
     }
 }

@@ -24,7 +24,8 @@ internal static class WorldBarTemplates
         });
     });
 
-    public static HealthBarView BuildHealth(Widget view) => new() { container = view.Transform, healthBarItemTemplate = HealthBar };
+    public static HealthBarView BuildHealth(Widget view) =>
+        new() { container = view.Transform, healthBarItemTemplate = HealthBar };
 
     public static ProgressView BuildProgress(Widget view) => new()
     {

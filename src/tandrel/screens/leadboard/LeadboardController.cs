@@ -3,7 +3,7 @@ using Tamrel.Utils;
 
 namespace Tandrel.Screens;
 
-/// <summary>A leaderboard of made-up rivals, which the player climbs by a set range at each showing. Higher places are better.</summary>
+/// <summary>A leaderboard of made-up rivals, which the player climbs by a set range at each showing.</summary>
 public sealed class LeadboardController : PopupController<LeadboardView>
 {
     private const int ROW_COUNT = 1000;

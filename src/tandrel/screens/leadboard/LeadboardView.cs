@@ -41,7 +41,8 @@ public sealed class LeadboardView : InteractiveView
     public string GetLocationFlag()
     {
         var language = LanguageOf(App.Language);
-        return (Array.Find(availableFlags, item => item.language == language) ?? availableFlags.FirstOrDefault())?.spriteName ?? "";
+        var flag = Array.Find(availableFlags, item => item.language == language) ?? availableFlags.FirstOrDefault();
+        return flag?.spriteName ?? "";
     }
 
     protected override void Subscribe() => btnNext.EventClick += NextHandler;

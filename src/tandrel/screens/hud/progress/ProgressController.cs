@@ -1,6 +1,6 @@
 namespace Tandrel.Screens;
 
-/// <summary>Lends out timed progress bars to stand over points of the world. A screen that wants them adds it to the menu.</summary>
+/// <summary>Lends out timed progress bars for points of the world. A screen that wants them adds it to the menu.</summary>
 public sealed class ProgressController : WorldLayerController<ProgressView>
 {
     private readonly Dictionary<int, Action?> _progressComplete = [];
