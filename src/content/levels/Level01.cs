@@ -1,4 +1,5 @@
 using Content.Characters;
+using Content.Props;
 using Tandrel;
 
 namespace Content.Levels;
@@ -6,16 +7,38 @@ namespace Content.Levels;
 /// <summary>The first morning on the rooftops, where a pointer teaches the two hands.</summary>
 internal sealed class Level01 : Level
 {
+    private const float Stroll = 1.4f;
+
     public override int Number => 1;
 
     public override Place Place { get; } = new Rooftops();
 
-    protected override Action<Stage>[] Stages => [BothHands, BothHands];
+    protected override Action<Stage>[] Stages => [EnemyAndFan, EnemyAndCrate, BothHands, TwoEnemies];
+
+    private static void EnemyAndFan(Stage stage)
+    {
+        stage.Hint(stage.Put(EnemyTemplates.Plain(ObjectTyp.Enemy1, Stroll), right: 1.2f, ahead: 16f), 1.7f, "Grab him!");
+        stage.Hint(stage.Put(FanProp.Template, right: -1.7f, ahead: 13.5f), 2f, "Now the fan!");
+    }
+
+    private static void EnemyAndCrate(Stage stage)
+    {
+        stage.Hint(stage.Put(EnemyTemplates.Plain(ObjectTyp.Enemy3, Stroll), right: -1.3f, ahead: 19f), 1.7f, "Grab him!");
+        stage.Hint(stage.Put(CrateProp.Template, right: 1.8f, ahead: 14f, turn: 20f), 1f, "Box him in!");
+    }
 
     private static void BothHands(Stage stage)
     {
-        SceneObject enemy = stage.Put(EnemyTemplates.Plain(ObjectTyp.Enemy1, speed: 1.3f), right: 0f, ahead: 16f);
-        stage.Hint(enemy, 1.7f, "Grab him!");
-        stage.Hint(enemy, 2.8f, "Now the other hand!");
+        SceneObject enemy = stage.Put(EnemyTemplates.Plain(ObjectTyp.Enemy4, Stroll), right: 0f, ahead: 18f);
+        stage.Hint(enemy, 1.4f, "One hand...");
+        stage.Hint(enemy, 2.8f, "Both hands!");
+    }
+
+    private static void TwoEnemies(Stage stage)
+    {
+        stage.Hint(stage.Put(EnemyTemplates.Plain(ObjectTyp.Enemy2, Stroll), right: 1.9f, ahead: 19f), 1.7f, "Grab one...");
+        stage.Hint(stage.Put(EnemyTemplates.Plain(ObjectTyp.Enemy1, Stroll), right: -1.9f, ahead: 19.5f), 1.7f, "Merge them!");
+        stage.Put(EnemyTemplates.Plain(ObjectTyp.Enemy3, speed: 1f), right: -3.2f, ahead: 29f);
+        stage.Put(FanProp.Template, right: 3.2f, ahead: 21f);
     }
 }

@@ -16,15 +16,18 @@ public static class TutorialPointer
 
     public static Template Template { get; } = new("Tutorial Hand", root =>
     {
+        SceneObject shown = root.AddChild("Shown");
+        shown.Add<OnlyWithinReach>();
+
         // Turned to be seen from the player's side.
-        SceneObject finger = root.AddChild("Finger");
+        SceneObject finger = shown.AddChild("Finger");
         finger.Transform.LocalEulerAngles = new Vector3(12f, 180f, 28f);
         finger.Add(new SpriteRenderer { Sprite = Picture }).Material!.OnTop = true;
-        root.Emit([Specks.Ripple with { Rate = 1f / Beat, Loop = true, IsLocal = true, Size = 2.4f, Lifetime = 0.7f }], Vector3.Forward);
+        shown.Emit([Specks.Ripple with { Rate = 1f / Beat, Loop = true, IsLocal = true, Size = 2.4f, Lifetime = 0.7f }], Vector3.Forward);
         root.Add(new Animator(Tapping));
 
         var caption = new TextMesh { Size = 0.62f, WrapWidth = 7f, OutlineColor = Palette.Ink };
-        root.AddChild("Caption", Vector3.Up * 3.3f).Add(caption).Material!.OnTop = true;
+        shown.AddChild("Caption", Vector3.Up * 3.3f).Add(caption).Material!.OnTop = true;
         root.Add(new TutorialHand { text = caption });
     });
 
