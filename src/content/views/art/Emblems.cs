@@ -36,7 +36,7 @@ internal static class Emblems
     });
 
     /// <summary>One beam of a sunburst, white, rising from the middle of its bottom edge.</summary>
-    public static readonly string Beam = Skin.Add("beam", 160, 600, detail: 0.3f, paint: canvas => canvas.Blend(
+    public static readonly string Beam = Skin.Add("beam", 160, 600, detail: 0.45f, paint: canvas => canvas.Blend(
         Figure.Svg("M2 0 H158 L80 600 Z"), Palette.White.WithAlpha(0), Palette.White.WithAlpha(0.6f), Palette.White));
 
     public static readonly string Dusk = Skin.Add("dusk", 24, 512, border: new(8, 0), detail: 0.1f, paint: canvas =>

@@ -53,7 +53,7 @@ internal static class Logo
         }
 
         // Closes the slivers of white that are left between the letters.
-        canvas.Line(Figure.Svg("M-220 -8 Q0 -40 250 0"), Palette.Ink, 76);
+        canvas.Line(Figure.Svg("M-215 -50 V-8 Q0 -40 250 0"), Palette.Ink, 76);
         foreach (var letter in letters)
         {
             canvas.Fill(letter.Moved(0, 10), Palette.Flame.Deep());

@@ -14,7 +14,7 @@ internal static class LobbyTemplate
 
         var bottom = view.AddGroup("Bottom", height: 640);
         bottom.AddLabel("TAP TO PLAY", 0, 190, 78).Pulsing();
-        HintTemplates.AddTapHint(bottom, -24, 50);
+        HintTemplates.AddTapHint(bottom, -50, 44);
         return new LobbyView
         {
             top = top,
