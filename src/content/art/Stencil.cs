@@ -3,6 +3,27 @@ namespace Content.Art;
 /// <summary>Gives vertex colours a sharp border by cutting triangles along it and doubling the vertices there.</summary>
 internal static class Stencil
 {
+    /// <summary>Only the side on which a distance is negative, left open along the cut.</summary>
+    public static Geometry Keep(Geometry source, Func<Vector3, float> distance)
+    {
+        Geometry cut = Cut(source, distance, null);
+        var kept = new Geometry();
+        Dictionary<int, int> renumbered = [];
+        foreach (int[] corners in cut.Indices.Chunk(3))
+        {
+            if (distance((Place(corners[0]) + Place(corners[1]) + Place(corners[2])) / 3f) < 0f)
+            {
+                kept.Indices.AddRange(corners.Select(Renumber));
+            }
+        }
+
+        return kept;
+
+        Vector3 Place(int index) => cut.Vertices[index].Position;
+
+        int Renumber(int index) => renumbered.TryGetValue(index, out int known) ? known : renumbered[index] = kept.Add(cut.Vertices[index]);
+    }
+
     /// <summary>Cuts where a distance is zero, and colours the negative side if there is a colour.</summary>
     public static Geometry Cut(Geometry source, Func<Vector3, float> distance, Color? color)
     {

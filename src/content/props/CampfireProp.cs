@@ -10,8 +10,7 @@ public static class CampfireProp
     public static Template Template { get; } = new("Campfire", root =>
     {
         root.Show(HearthMesh);
-        root.AddChild("Flame", Vector3.Up * 0.4f).Show(FlameMesh, Materials.Glow).CastsShadows = false;
-        root.Add(new Animator(Flicker));
+        AddFlame(root.AddChild("Fire", Vector3.Up * 0.4f));
         root.Emit([Embers], Vector3.Up);
         root.AddLooseProp(ObjectTyp.CampFire, new Vector3(1.9f, 2.2f, 1.6f));
     });
@@ -32,17 +31,16 @@ public static class CampfireProp
     };
 
     /// <summary>Tongues of fire two units high, standing on the origin.</summary>
-    public static Model Flame =>
+    private static Model Flame =>
     [
         Tongue(0.62f, 2f, Palette.Flame, Palette.Danger),
         Tongue(0.36f, 1.35f, Palette.Orange, Palette.Flame).Turned(0f, 0f, -20f).At(0.28f, 0f, 0.12f).Mirrored(),
         Tongue(0.38f, 1.25f, Palette.Spark, Palette.Gold).At(0f, 0.05f, 0.36f),
     ];
 
-    public static Mesh FlameMesh => field ??= Flame.ToMesh();
+    private static Mesh FlameMesh => field ??= Flame.ToMesh();
 
-    /// <summary>Makes whatever is named "Flame" lick and lean.</summary>
-    public static Clip Licking { get; } = new Clip("Licking", 1f, loops: true)
+    private static Clip Licking => new Clip("Licking", 1f, loops: true)
         .Scale("Flame", time => new Vector3(1f - 0.06f * Wave(time, 3), 1f + 0.11f * Wave(time, 3) + 0.05f * Wave(time, 7), 1f))
         .Turn("Flame", time => new Vector3(0f, 16f * Wave(time, 1), 5f * Wave(time, 2)));
 
@@ -56,6 +54,13 @@ public static class CampfireProp
     ];
 
     private static Mesh HearthMesh => field ??= Hearth.ToMesh();
+
+    /// <summary>Sets a flame two units high licking on an object.</summary>
+    public static void AddFlame(SceneObject seat)
+    {
+        seat.AddChild("Flame").Show(FlameMesh, Materials.Glow).CastsShadows = false;
+        seat.Add(new Animator(Flicker));
+    }
 
     /// <summary>Standing on the origin, with pale sawn ends.</summary>
     public static Model Log(float length) =>

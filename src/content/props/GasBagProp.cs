@@ -36,9 +36,9 @@ public static class GasBagProp
     private static Mesh BagMesh => field ??= Bag.ToMesh();
 
     /// <summary>A profile swept round the y axis in the bag's stripes.</summary>
-    public static Model Gores(IEnumerable<Vector2> profile, Color? stripe = null)
+    public static Model Gores(IEnumerable<Vector2> profile)
     {
-        Model gore = Shapes.Lathe([.. profile], stripe ?? Palette.Pink, 2, 30f);
+        Model gore = Shapes.Lathe([.. profile], Palette.Pink, 2, 30f);
         return Model.Group([gore, gore.Painted(Palette.White).Turned(0f, 30f, 0f)]).Ring(6).Turned(0f, 15f, 0f);
     }
 }

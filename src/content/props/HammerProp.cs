@@ -22,14 +22,15 @@ public static class HammerProp
     ];
 
     /// <summary>Round the origin, its two faces along x.</summary>
-    public static Model Head
-    {
-        get
-        {
-            Model half = [Shapes.Cone(0.54f, 0.5f, 0.7f, Palette.Danger, 0f, 18), Shapes.Cylinder(0.6f, 0.36f, Palette.Gold, 0.12f, 18).At(0f, 0.62f, 0f)];
-            return [half.Turned(0f, 0f, 90f).Mirrored(), Shapes.Prism(Outlines.Star(0.34f, 0.16f), 1.14f, Palette.White)];
-        }
-    }
+    public static Model Head =>
+        [Face.Turned(0f, 0f, 90f).Mirrored(), Shapes.Prism(Outlines.Star(0.34f, 0.16f), 1.14f, Palette.White)];
+
+    /// <summary>One end of the head, standing on the origin.</summary>
+    public static Model Face =>
+    [
+        Shapes.Cone(0.54f, 0.5f, 0.7f, Palette.Danger, 0f, 18),
+        Shapes.Cylinder(0.6f, 0.36f, Palette.Gold, 0.12f, 18).At(0f, 0.62f, 0f),
+    ];
 
     private static Mesh Mesh => field ??= Model.ToMesh();
 }

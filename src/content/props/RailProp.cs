@@ -13,11 +13,14 @@ public static class RailProp
         root.AddLooseProp(ObjectTyp.Rail, new Vector3(1.6f, 2.9f, 1.2f));
     });
 
-    public static Model Model =>
+    public static Model Model => [Foot.Grounded(0.4f, 0.75f), Beam(2.6f).Turned(0f, 20f, 82f).At(0.1f, 1.6f, 0f)];
+
+    /// <summary>A block with warning stripes, standing on the origin.</summary>
+    public static Model Foot =>
     [
-        Shapes.Block(1.7f, 0.5f, 1.2f, Palette.Gold, 0.1f).Grounded(0.4f, 0.75f),
-        Shapes.Plate(Outlines.Of((-0.2f, 0.1f), (0f, 0.1f), (0.2f, 0.4f), (0f, 0.4f)), Palette.Ink).At(-0.57f, 0f, 0.605f).Row(4, Vector3.Right * 0.38f),
-        Beam(2.6f).Turned(0f, 20f, 82f).At(0.1f, 1.6f, 0f),
+        Shapes.Block(1.7f, 0.5f, 1.2f, Palette.Gold, 0.1f),
+        Shapes.Plate(Outlines.Of((-0.2f, 0.1f), (0f, 0.1f), (0.2f, 0.4f), (0f, 0.4f)), Palette.Ink)
+            .At(-0.57f, 0f, 0.605f).Row(4, Vector3.Right * 0.38f),
     ];
 
     private static Mesh Mesh => field ??= Model.ToMesh();

@@ -1,3 +1,4 @@
+using Content.Characters;
 using Content.Effects;
 using Tandrel;
 
@@ -6,9 +7,23 @@ namespace Content.Records;
 /// <summary>Which creature each pair of things becomes.</summary>
 public static class MergeTable
 {
-    public static MergeSetting Create() => new()
+    public static MergeSetting Create()
     {
-        Name = "MergeSetting",
-        mergeEffectReference = Bursts.Pooled("Merge Burst", () => Bursts.Merge),
-    };
+        // Only the first kind's row is searched, so every kind has a row of its own with every partner in it.
+        MergeObject[] rows = [.. CreatureTemplates.Kinds.Select(Row)];
+        return new MergeSetting
+        {
+            Name = "MergeSetting",
+            mergeEffectReference = Bursts.Pooled("Merge Burst", () => Bursts.Merge),
+            mergeObjects = rows,
+            mergeSettings = [.. rows.SelectMany((row, index) => row.results.Skip(index).Select(cell => OlderRow(row, cell)))],
+            allEnemies = [.. Costumes.EnemyKinds.Select(kind => EnemyTemplates.Plain(kind))],
+        };
+    }
+
+    private static MergeObject Row(ObjectTyp kind) =>
+        new(kind, [.. CreatureTemplates.Kinds.Select(partner => new MergeObjectResult(partner, CreatureTemplates.Of(kind, partner)))]);
+
+    private static MergeSystem OlderRow(MergeObject row, MergeObjectResult cell) =>
+        new(row.objectType, cell.objectType, cell.result, cell.result.Name);
 }

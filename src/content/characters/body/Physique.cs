@@ -6,4 +6,5 @@ namespace Content.Characters;
 public sealed record Physique(float Belly = 1f, float Muscle = 1f)
 {
     public static readonly Physique Usual = new();
+    public static readonly Physique Brawny = new(Muscle: 1.65f);
 }

@@ -5,17 +5,37 @@ namespace Content.Characters;
 /// <summary>What merged creatures do with their one moment.</summary>
 public static class CreatureClips
 {
-    /// <summary>Whirls like a top with its arms flung out.</summary>
-    public static Clip Whirl { get; } = Loop("Whirl", 0.36f, c => Ready with
+    /// <summary>Gapes at its new self, shakes it off, and remembers the player. It gives him time to get his hands back.</summary>
+    public static Clip ComeRound { get; } = Play(
+        "Come Round",
+        (0.3f, Astonished),
+        (0.6f, Astonished with { Head = new(10f, 30f, 0f), RightHand = new(0.5f, 0f, 0.6f) }),
+        (0.9f, Astonished with { Head = new(10f, -30f, 0f), LeftHand = new(0.5f, 0f, 0.6f) }),
+        (1.1f, Ready with { Shift = new(0f, -0.3f, 0f), Chest = new(14f, 0f, 0f), Hands = new(0.2f, -0.5f, 0.5f) }),
+        (1.3f, Roaring),
+        (1.7f, Roaring with { Head = new(-14f, 0f, 8f) }));
+
+    /// <summary>Hops from foot to foot, fanning itself.</summary>
+    public static Clip Fret { get; } = Loop("Fret", 0.4f, c => Ready with
     {
-        Spin = 360f * c.Phase,
-        Hips = new(8f, 0f, 0f),
-        Chest = new(10f, 0f, 0f),
-        Hands = new(0.84f, 0.05f, 0f),
-        LeftFoot = new(-0.2f, 0.04f, 0f),
-        RightFoot = new(0.1f, 0.4f, -0.4f),
-        RightToes = 45f,
-        Mood = Mood.Furious,
+        Shift = new(0f, 0.12f * c.Bounce(2), 0f),
+        Hips = new(0f, 0f, 7f * c.Wave()),
+        Head = new(-12f, 0f, -9f * c.Wave()),
+        Hands = new(0.76f, 0.2f + 0.25f * c.Wave(2), 0.15f),
+        LeftFoot = new(0.14f, MathF.Max(-0.45f * c.Wave(), 0f), 0.1f),
+        RightFoot = new(0.14f, MathF.Max(0.45f * c.Wave(), 0f), 0.1f),
+        Mood = Mood.Scared with { Shout = 1f },
+    });
+
+    /// <summary>Reels on the spot, seeing stars.</summary>
+    public static Clip Reel { get; } = Loop("Reel", 0.7f, c => Ready with
+    {
+        Shift = new(0.2f * c.Wave(), -0.22f, 0.15f * c.Wave(1, 0.25f)),
+        Chest = new(9f * c.Wave(1, 0.3f), 0f, -12f * c.Wave(1, 0.05f)),
+        Head = new(-10f + 10f * c.Wave(1, 0.4f), 0f, -16f * c.Wave(1, 0.15f)),
+        Hands = new(0.6f, -0.5f, 0.1f),
+        Feet = new(0.22f, 0f, 0f),
+        Mood = Mood.KnockedOut,
     });
 
     /// <summary>Blown up like a balloon, limbs sticking out and quivering.</summary>
@@ -81,4 +101,10 @@ public static class CreatureClips
         Toes = -45f,
         Mood = Mood.Startled,
     });
+
+    /// <summary>Arms flung wide: how every creature comes out of its cloud.</summary>
+    public static Stance Astonished => Ready with { Hands = new(0.74f, 0.3f, 0.1f), Feet = new(0.2f, 0f, 0f), Mood = Mood.Startled };
+
+    private static Stance Roaring =>
+        Astonished with { Chest = new(-10f, 0f, 0f), Hands = new(0.56f, 0.34f, 0.2f), Mood = Mood.Furious with { Shout = 1f } };
 }

@@ -33,16 +33,17 @@ public static class HumanoidGraphs
         .Go(States.MutantRun, "Attack", 0.08f, Triggered(Triggers.Attack))
         .Go("Attack", States.MutantRun, 0.15f, Finished)));
 
-    private static AnimationState Idle =>
-        new("Idle", Floats.Random, (0f, IdleClips.Glower), (0.5f, IdleClips.Guard), (1f, IdleClips.Flex))
-        {
-            StartsAnywhere = true,
-        };
-
-    private static AnimationState Walk =>
+    /// <summary>The only state in which an enemy gets about.</summary>
+    public static AnimationState Walk =>
         new("Walk", Floats.Random, (0f, WalkClips.Stomp), (0.5f, WalkClips.Advance), (1f, WalkClips.Prowl))
         {
             SpeedBy = Pace,
+            StartsAnywhere = true,
+        };
+
+    private static AnimationState Idle =>
+        new("Idle", Floats.Random, (0f, IdleClips.Glower), (0.5f, IdleClips.Guard), (1f, IdleClips.Flex))
+        {
             StartsAnywhere = true,
         };
 
@@ -54,30 +55,37 @@ public static class HumanoidGraphs
     private static AnimationState Death => new("Death", HurtClips.Topple) { Uninterruptible = true };
 
     /// <summary>A merged creature. It also answers "Stuck 1", "Magnet", "Electric" and "Kill". Keep it in a static.</summary>
-    /// <param name="run">What "Run" starts. It only gets about in a state named "Walk", which is the default.</param>
+    /// <param name="run">What "Run" starts, one state after another; <see cref="Walk"/> by default.</param>
     /// <param name="explosion">What "Explosion" plays; <see cref="CreatureClips.Swell"/> by default.</param>
     /// <param name="extras">Layers for what is attached to it, such as blades or wings.</param>
-    public static AnimationGraph Creature(AnimationState? run = null, Clip? explosion = null, params AnimationLayer[] extras)
+    public static AnimationGraph Creature(AnimationState[]? run = null, Clip? explosion = null, params AnimationLayer[] extras)
     {
-        run ??= Walk;
+        run ??= [Walk];
         var body = new AnimationLayer(
+            [
                 Idle,
-                run,
+                .. run,
                 new("Attack", AttackClips.Pounce),
                 new("Gloat", AttackClips.Gloat),
                 new("Explosion", explosion ?? CreatureClips.Swell) { Uninterruptible = true },
                 new("Stuck 1", CreatureClips.Flail) { Uninterruptible = true },
                 new("Magnet", CreatureClips.Yanked) { Uninterruptible = true },
                 new("Electric", HurtClips.Sizzle) { Uninterruptible = true },
-                Crushed)
+                Crushed,
+            ])
             .GoFromAny("Explosion", 0.2f, Triggered(Triggers.Explosion))
             .GoFromAny("Stuck 1", 0.1f, Triggered(Triggers.StuckInBox))
             .GoFromAny("Magnet", 0.15f, Triggered(Triggers.Magnet))
             .GoFromAny("Electric", 0.1f, Triggered(Triggers.Electric))
             .GoFromAny("Crushed", 0.08f, Triggered(Triggers.Kill))
             .GoFromAny("Attack", 0.15f, Triggered(Triggers.Attack))
-            .Go("Idle", run.Name, 0.2f, Triggered(Triggers.Run))
+            .Go("Idle", run[0].Name, 0.2f, Triggered(Triggers.Run))
             .Go("Attack", "Gloat", 0.15f, Finished);
+        foreach ((AnimationState act, AnimationState next) in run.Zip(run.Skip(1)))
+        {
+            body.Go(act.Name, next.Name, 0.15f, Finished);
+        }
+
         return Graph(body, extras);
     }
 

@@ -1,0 +1,68 @@
+using Content.Effects;
+using Engine.Particles;
+using Engine.Tweening;
+using Tandrel;
+
+namespace Content.Characters;
+
+/// <summary>A hostage with his captor's colour and muscles and a cape of his own, who knocks out the whole stage and flies off.</summary>
+internal static class Hunter
+{
+    private static readonly Tailor Bodies = new(captor =>
+    {
+        Costume citizen = Costumes.Of(ObjectTyp.Citizen);
+        return HumanoidModel.Whole(citizen with
+        {
+            Skin = captor.Skin,
+            Headgear = [citizen.Headgear, captor.Headgear.At(0f, 0.12f, 0f)],
+            Physique = Physique.Brawny,
+        });
+    });
+
+    private static Mesh Gear => field ??= Model.Group(
+    [
+        Shapes.Prism(Outlines.Of((-0.5f, 0f), (-1.15f, -1.8f), (0f, -1.6f), (1.15f, -1.8f), (0.5f, 0f)).Rounded(0.15f), 0.1f, Palette.Danger)
+            .Turned(28f, 0f, 0f).At(0f, 2.25f, -0.42f),
+        Shapes.Torus(0.44f, 0.11f, Palette.Danger, 14, 6).At(0f, 2.2f, 0f),
+        Shapes.Prism(Outlines.Star(0.28f, 0.14f), 0.12f, Palette.Gold).At(0f, 1.76f, 0.58f),
+    ]).On(Bone.Chest).ToHumanoidMesh();
+
+    public static void Build(SceneObject root, Costume captor)
+    {
+        root.AddCreature(MergeType.TowEnemies, Bodies.For(captor), HumanoidGraphs.Citizen, size: 1.15f).AddSkin("Gear", Gear);
+        root.Add(new EnemyCitizen { speed = 6f, attackDistance = 2.8f });
+        root.Add(new Farewell
+        {
+            Confetti = root.Emit(
+                [Specks.Confetti with { Burst = 36, Speed = (8f, 14f), Shape = EmitterShape.Cone(45f) }], Vector3.Up * 2f, waits: true),
+        });
+    }
+
+    /// <summary>Once he has won he turns to the player to cheer, and leaves so that the stage can end.</summary>
+    private sealed class Farewell : EnemyComponent
+    {
+        private const float CheerTime = 1.1f;
+
+        public required ParticleEmitter Confetti { get; init; }
+
+        protected override void OnStarted() => StartRoutine(Leave());
+
+        private IEnumerator<Wait> Leave()
+        {
+            while (!Enemy.animator.IsInState(AnimatorNames.Triggers.Saved))
+            {
+                yield return Wait.Frame;
+            }
+
+            Transform.TurnToFace(Level.player.Transform.Position.WithY(Transform.Position.Y), 0.25f);
+            Confetti.Play();
+            yield return Wait.Seconds(CheerTime);
+
+            Enemy.LeavePhysics();
+            Transform.MoveYBy(14f, 0.7f).WithEase(Ease.InQuad);
+            yield return Wait.Seconds(0.3f);
+
+            Enemy.CallEventDie(false);
+        }
+    }
+}
