@@ -1,0 +1,72 @@
+using Content.Effects;
+using Engine.Cameras;
+using Engine.Particles;
+using Engine.Physics;
+using Tandrel;
+
+namespace Content.Props;
+
+/// <summary>A cage's load. Once it is let go it rolls down the lane toward the player, bowling over whoever is in its way.</summary>
+public sealed class SpikedBall : Component, IContactListener
+{
+    public const float Radius = 0.82f;
+
+    private const float RollSpeed = 12f;
+    private const float RollTime = 3.6f;
+
+    private Body _body = null!;
+    private bool _isLoose;
+    private bool _hasLanded;
+
+    public static Template Template { get; } = new("Spiked Ball", root =>
+    {
+        root.Tag = GameTags.Bullet;
+        root.Show(Mesh);
+        root.Add(new Body { Mass = 400f, IsKinematic = true, Friction = 1f, Bounciness = 0.25f });
+        root.Add(new SphereCollider { Radius = Radius });
+        root.Add(new SpikedBall
+        {
+            Dust = root.Emit([Specks.Puffs with { Burst = 8, Size = (0.6f, 1.1f), Speed = (4f, 8f) }], waits: true),
+        });
+    });
+
+    public required ParticleEmitter Dust { get; init; }
+
+    private static Mesh Mesh => field ??= Model.Group(
+    [
+        Shapes.Ball(Radius - 0.08f, Palette.Danger, 18),
+        Model.Repeat(3, i => Spike().Turned(0, 0, 90f + 45f * (i - 1)).Ring(i == 1 ? 8 : 4).Turned(0, i == 1 ? 0f : 45f, 0)),
+        Spike().Ring(2, Vector3.Right),
+    ]).ToMesh();
+
+    public void OnContact(Collider other)
+    {
+        if (!_hasLanded && Transform.Position.Y < 2f * Radius)
+        {
+            _hasLanded = true;
+            Dust.Play();
+            CameraRig.Main?.Shake(0.2f, 0.3f);
+        }
+    }
+
+    protected override void OnCreated() => _body = Require<Body>();
+
+    protected override void OnFixedUpdate()
+    {
+        if (_body.IsKinematic)
+        {
+            return;
+        }
+
+        if (!_isLoose)
+        {
+            _isLoose = true;
+            Owner.Add(new Expiry { Seconds = RollTime, Shrinks = true });
+        }
+
+        // Driven by its spin, it gathers speed on the ground only, and so does not sail over the nearest heads.
+        _body.AngularVelocity = Vector3.Right * RollSpeed / Radius;
+    }
+
+    private static Model Spike() => Shapes.Cone(0.17f, 0.03f, 0.3f, Palette.Trim, 0f, 8).At(0f, Radius - 0.13f, 0f);
+}
