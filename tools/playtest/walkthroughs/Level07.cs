@@ -1,0 +1,23 @@
+namespace Playtest.Walkthroughs;
+
+internal sealed class Level07 : Walkthrough
+{
+    public override Move[][] Stages =>
+    [
+        [Pair(Kind(ObjectTyp.Box), Shield).Until(Appears(LooseShield)), Pair(Enemy, Kind(ObjectTyp.Box)).Makes(MergeType.Box)],
+        [
+            Pair(Shield, Kind(ObjectTyp.Hammer)).Until(Appears(LooseShield)),
+            Pair(LooseShield, Kind(ObjectTyp.Enemy3)).Until(Goes(LooseShield, 1)),
+            Pair(Enemy, Kind(ObjectTyp.Hammer)).Makes(MergeType.Hammer),
+            WaitFor(Casualties(1)),
+        ],
+        [Unlock.Until(Casualties(3), 7)],
+        [Unlock.Until(Casualties(2), 7)],
+    ];
+
+    private static Thing Shield => A<MergeShield>();
+
+    private static Thing LooseShield => A<MergeShield>(shield => shield.GetInParents<EnemyMaster>() is null);
+
+    private static Move Unlock => Pair(Kind(ObjectTyp.Key), Kind(ObjectTyp.Cage));
+}
