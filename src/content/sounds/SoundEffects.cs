@@ -60,6 +60,14 @@ public static class SoundEffects
         tape.AddRoom(0.5f);
     });
 
+    public static SoundClip Glass { get; } = Tape.Clip("glass", 1, peak: 0.55f, tape =>
+    {
+        tape.Add(0, Waves.Glide(300, 90, 0.15f), 0.6f);
+        tape.Add(0, Waves.Noise(7000, 3500, 0.35f));
+        Phrase(tape, Instrument.Bell, "E7 A6 G7 C7 D7 G6 E7 C7", at: 0.02f, gap: 0.055f, length: 0.2f, level: 0.25f);
+        tape.AddRoom(0.35f);
+    });
+
     private static void Phrase(Tape tape, Instrument instrument, string notes, float at, float gap, float length, float level)
     {
         foreach ((int index, string note) in notes.Split(' ').Index())

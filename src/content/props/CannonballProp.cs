@@ -1,0 +1,39 @@
+using Content.Effects;
+using Engine.Physics;
+using Tandrel;
+
+namespace Content.Props;
+
+/// <summary>The cannon's ammunition: a ball lying ready, and the same ball in flight.</summary>
+public static class CannonballProp
+{
+    public const float Radius = 0.62f;
+
+    /// <summary>Its origin is its middle.</summary>
+    public static Template Template { get; } = new("Cannonball", root =>
+    {
+        root.Layer = GameLayers.Bullet;
+        root.Show(Mesh);
+        root.Add(new Body { IsKinematic = true });
+        root.Add(new SphereCollider { Radius = Radius + 0.35f, IsTrigger = true });
+    });
+
+    // On the layer of debris it would pass through everyone; on its own, a hand could catch it and load it again.
+    public static Template Fired { get; } = new("Fired Cannonball", root =>
+    {
+        root.Layer = GameLayers.IgnoreRaycast;
+        root.Tag = GameTags.Bullet;
+        root.Show(Mesh);
+        root.Emit([Specks.Puffs with { Rate = 60f, Loop = true, Size = (0.5f, 0.9f), Speed = (0.3f, 1.2f), Lifetime = (0.3f, 0.5f) }]);
+        root.Add(new Body { Mass = 0.58f, Bounciness = 0.4f });
+        root.Add(new SphereCollider { Radius = Radius + 0.35f });
+        root.Add<CannonBullet>();
+        root.Add(new Heft { Mass = 1500f });
+    });
+
+    private static Mesh Mesh => field ??= Model.Group(
+    [
+        Shapes.Ball(Radius, Color.Hex(0x35366E), 20),
+        Shapes.Prism(Outlines.Star(0.3f, 0.15f), 0.14f, Palette.Gold).At(0f, 0f, Radius - 0.04f).Turned(-24f, 0f, 0f),
+    ]).ToMesh();
+}

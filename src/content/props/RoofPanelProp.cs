@@ -1,0 +1,50 @@
+using Engine.Physics;
+using Tandrel;
+
+namespace Content.Props;
+
+/// <summary>A ceiling panel hanging by its wires. A creature that floats up brings it down on whoever is below.</summary>
+public static class RoofPanelProp
+{
+    private const float Droop = -24f;
+
+    private static readonly Vector3 Size = new(2.7f, 0.3f, 2.7f);
+
+    private static readonly AnimationGraph Creak = AnimationGraph.Of(new Clip("Creak", 2f, loops: true)
+        .Turn("Slab", time => new Vector3(3f * MathF.Sin(time * MathF.PI), 0f, 2f * MathF.Sin(time * MathF.Tau))));
+
+    /// <summary>Its origin is its middle, which hangs 1.5 below the ceiling.</summary>
+    public static Template Template { get; } = new("Roof Panel", root =>
+    {
+        root.Tag = GameTags.Bullet;
+        root.Add(new Body { Mass = 6f, Frozen = FrozenAxes.All, AngularDrag = 1f, Bounciness = 0.25f });
+
+        SceneObject hanging = root.AddChild("Hanging");
+        hanging.Transform.LocalEulerAngles = new Vector3(Droop, 0f, 0f);
+        hanging.Add(new BoxCollider { Size = Size });
+        hanging.AddChild("Slab").Show(SlabMesh).CastsShadows = false;
+        SceneObject wires = root.AddChild("Wires");
+        wires.Show(WiresMesh).CastsShadows = false;
+
+        // Neighbours hold one another up, so a nudge anywhere near is enough for each of them.
+        SceneObject reach = root.AddChild("Reach");
+        reach.Layer = GameLayers.Roof;
+        reach.Add(new BoxCollider { Size = new Vector3(12f, 3f, 22f), Center = -Vector3.Up, IsTrigger = true });
+
+        root.Add(new Animator(Creak));
+        root.Add(new Collapse { Wires = wires });
+    });
+
+    private static Mesh SlabMesh => field ??= Model.Group(
+    [
+        Shapes.Box(Size.X, Size.Y, Size.Z, Palette.Gold, 0.1f),
+        Shapes.Box(0.42f, Size.Y + 0.04f, 2.1f, Palette.Ink, 0f).At(-0.8f, 0f, 0f).Row(3, Vector3.Right * 0.8f)
+            .Placed(Matrix4x4.Identity with { M31 = 0.2f }),
+    ]).ToMesh();
+
+    private static Mesh WiresMesh => field ??= Model.Group(
+    [
+        Shapes.Rod(new Vector3(1.15f, 0.45f, 1.05f), new Vector3(1.1f, 1.5f, 1.05f), 0.04f, Palette.Iron, 4).Mirrored(),
+        Shapes.Rod(new Vector3(1.15f, -0.45f, -1.05f), new Vector3(1.1f, 1.5f, -1.05f), 0.04f, Palette.Iron, 4),
+    ]).ToMesh();
+}
