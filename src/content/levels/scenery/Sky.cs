@@ -12,11 +12,15 @@ public static class Sky
         Lump.Ball(new Vector3(1.8f, 0f, 0f), 0.45f, Palette.White),
         Lump.Ball(new Vector3(-1.7f, -0.05f, 0.1f), 0.42f, Palette.White)).ToModel(0.2f, shadeReach: 0.3f);
 
+    /// <summary>One cloud, about 4 wide.</summary>
+    public static Model Cloud(Color color) =>
+        Puff.Painted(point => color * Color.Lerp(new Color(0.8f, 0.82f, 0.97f), new Color(0.95f, 0.96f, 1f), point.Y + 0.3f));
+
     /// <summary>Banks of cloud beyond the far end of the course, and some to its sides for a wide window.</summary>
     public static Model Clouds(int seed, Color color)
     {
         var random = new RandomSource(seed);
-        Model puff = Puff.Painted(point => Color.Lerp(color * new Color(0.8f, 0.82f, 0.97f), color * new Color(0.95f, 0.96f, 1f), point.Y + 0.3f));
+        Model puff = Cloud(color);
         (float X, float Y, float Z, float Size)[] banks =
         [
             (42, 50, -320, 14), (-62, 47, -335, 17), (-4, 22, -350, 18), (110, 30, -320, 20), (-135, 26, -315, 22),
