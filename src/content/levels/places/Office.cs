@@ -156,7 +156,8 @@ public sealed class Office : Place
     {
         const float Sweep = 154f;
         Model post = [Fixtures.Pole(0.1f, 1.7f, Palette.Trim, 5)];
-        Model parasol = [Fixtures.Pole(0.08f, 4.6f, Palette.Trim), GasBagProp.Gores(Outlines.Of((0, 4.1f), (1.9f, 3.9f), (1.2f, 4.55f), (0, 4.9f)), Palette.Rose)];
+        Model gore = Shapes.Lathe(Outlines.Of((0, 4.1f), (1.9f, 3.9f), (1.2f, 4.55f), (0, 4.9f)), Palette.Rose, 2, 30f);
+        Model parasol = [Fixtures.Pole(0.08f, 4.6f, Palette.Trim), gore.Ring(6), gore.Painted(Palette.White).Turned(0f, 30f, 0f).Ring(6)];
         Model half =
         [
             Model.Group(

@@ -1,0 +1,14 @@
+namespace Playtest.Walkthroughs;
+
+internal sealed class Level05 : Walkthrough
+{
+    public override Move[][] Stages =>
+    [
+        [Fire.Until(Casualties(2))],
+        [Pair(Enemy, Kind(ObjectTyp.Weights)).Makes(MergeType.Big), WaitFor(Casualties(1))],
+        [BothHands(Enemy), WaitFor(Casualties(1))],
+        [Pair(Enemy, Kind(ObjectTyp.Weights)).Makes(MergeType.Big), Fire.Until(Goes(Creature(MergeType.Big)))],
+    ];
+
+    private static Move Fire => Pair(OnLayer(GameLayers.Bullet), A<Cannon>());
+}
