@@ -56,6 +56,8 @@ public sealed class GameManagerTutorial : FlowManager
         ActivateNextPoint();
     }
 
+    private void OnMergeObjectHit() => ActivateNextPoint();
+
     private void ActivateNextPoint()
     {
         LeaveActivePoint();
@@ -66,13 +68,13 @@ public sealed class GameManagerTutorial : FlowManager
         }
 
         _activePoint = _points[activeTutorialPointIndex];
-        _activePoint.mergeableObject.EventHandPlaced += ActivateNextPoint;
+        _activePoint.mergeableObject.EventHandPlaced += OnMergeObjectHit;
         _hand.Activate(_activePoint.Transform, _activePoint.tutorialText);
     }
 
     private void LeaveActivePoint()
     {
-        _activePoint?.mergeableObject.EventHandPlaced -= ActivateNextPoint;
+        _activePoint?.mergeableObject.EventHandPlaced -= OnMergeObjectHit;
         _activePoint = null;
     }
 }

@@ -22,8 +22,10 @@ public sealed class RopeRender : Component
 
     private Material _material = null!;
     private int _textureIndex;
-    private float _rate;
-    private bool _hasSeenBothEnds;
+    private float rate;
+
+    // Set once both ends have been seen: only then does a missing end mean that the pair is gone.
+    private bool activ;
 
     public void SetTransform(Transform point, bool start)
     {
@@ -62,7 +64,7 @@ public sealed class RopeRender : Component
     {
         if (!startPoint.Exists() || !endPoint.Exists())
         {
-            if (_hasSeenBothEnds)
+            if (activ)
             {
                 RemoveRope();
             }
@@ -70,7 +72,7 @@ public sealed class RopeRender : Component
             return;
         }
 
-        _hasSeenBothEnds = true;
+        activ = true;
         if (startPoint.DistanceTo(endPoint) > SNAP_LENGTH)
         {
             Invoke(nameof(RemoveRope), SNAP_DELAY);
@@ -89,14 +91,14 @@ public sealed class RopeRender : Component
         }
 
         _material.Texture = textures[_textureIndex];
-        if (_rate < 0)
+        if (rate < 0)
         {
             _textureIndex = (_textureIndex + 1) % textures.Length;
-            _rate = TEXTURE_INTERVAL;
+            rate = TEXTURE_INTERVAL;
         }
         else
         {
-            _rate -= Clock.Delta;
+            rate -= Clock.Delta;
         }
     }
 }

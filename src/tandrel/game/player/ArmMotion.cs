@@ -1,13 +1,14 @@
 namespace Tandrel;
 
 /// <summary>The aim and the recoil of one arm, about the pose it had at the start.</summary>
-internal sealed class ArmMotion(Transform arm)
+internal sealed class ArmMotion(HandPosition side, Transform arm)
 {
     private const float RECOIL_DISTANCE = 0.25f;
     private const float RECOIL_PACE = 2;
 
     private readonly Quaternion _startRotation = arm.LocalRotation;
     private readonly Vector3 _startPosition = arm.LocalPosition;
+    private readonly Transform _rotationTarget = arm.Parent!.Owner.AddChild($"{side} Rotation").Transform;
     private Vector3? _aimPoint;
     private float _wave;
     private float _time;
@@ -21,10 +22,14 @@ internal sealed class ArmMotion(Transform arm)
 
     public void Turn(bool aims, float rate)
     {
-        Quaternion goal = aims && _aimPoint is { } point
-            ? Quaternion.LookRotation(point - arm.Position)
-            : arm.Parent!.Rotation * _startRotation;
-        arm.BlendRotation(goal, rate);
+        _rotationTarget.LocalRotation = _startRotation;
+        _rotationTarget.Position = arm.Position;
+        if (aims && _aimPoint is { } point)
+        {
+            _rotationTarget.LookAt(point);
+        }
+
+        arm.BlendRotation(_rotationTarget.Rotation, rate);
     }
 
     public void Recoil(float frequency)

@@ -17,7 +17,7 @@ public sealed class ColliderSector
     public Action? OnColliderEnter;
 
     private readonly List<Collider> _found = [];
-    private readonly List<Collider> _reported = [];
+    private readonly List<Collider> triggedColliders = [];
 
     public event Action<ColliderSector>? onCollideSectorEnter;
 
@@ -33,9 +33,9 @@ public sealed class ColliderSector
             return;
         }
 
-        bool isEntered = _found.Count != _reported.Count && isThereNewCollider();
-        _reported.Clear();
-        _reported.AddRange(_found);
+        bool isEntered = _found.Count != triggedColliders.Count && isThereNewCollider();
+        triggedColliders.Clear();
+        triggedColliders.AddRange(_found);
         if (isEntered)
         {
             onCollideSectorEnter?.Invoke(this);
@@ -43,7 +43,7 @@ public sealed class ColliderSector
         }
     }
 
-    public bool isThereNewCollider() => !_found.TrueForAll(_reported.Contains);
+    public bool isThereNewCollider() => !_found.TrueForAll(triggedColliders.Contains);
 
     internal void SetOccupants(ReadOnlySpan<Collider> colliders)
     {

@@ -63,8 +63,8 @@ public sealed class Hands : Component
         Instance = this;
         _cam = Camera.Main!.Transform;
         Invoke(nameof(LateStart), Clock.Delta);
-        _rightArm = new ArmMotion(rightHand);
-        _leftArm = new ArmMotion(leftHand);
+        _rightArm = new ArmMotion(HandPosition.Right, rightHand);
+        _leftArm = new ArmMotion(HandPosition.Left, leftHand);
         rightEffect?.Active = false;
         leftEffect?.Active = false;
     }

@@ -11,10 +11,10 @@ public sealed class PathColliderSystem : Component
     public LayerMask detectMask;
     public ColliderSector[] colliderSectors = [];
 
-    private readonly Collider?[] _collidersBuffer = new Collider[8];
-    private readonly List<ColliderSector> _occupiedSectors = [];
+    private readonly Collider?[] collidersBuffer = new Collider[8];
+    private readonly List<ColliderSector> TriggiredColliderSector = [];
     private BezierPath? _path;
-    private float _detectTime;
+    private float detectTime;
 
     /// <summary>Carries every occupied sector, the longest occupied first.</summary>
     public static event Action<ColliderSector[]>? onCollideSectorsEnter;
@@ -23,26 +23,26 @@ public sealed class PathColliderSystem : Component
 
     protected override void OnUpdate()
     {
-        _detectTime += Clock.Delta;
-        if (!_path.Exists() || _detectTime < DETECT_INTERVAL)
+        detectTime += Clock.Delta;
+        if (!_path.Exists() || detectTime < DETECT_INTERVAL)
         {
             return;
         }
 
-        _detectTime = 0;
-        bool isAnyEntered = false;
+        detectTime = 0;
+        bool isSectorsCollided = false;
         foreach (ColliderSector sector in colliderSectors)
         {
-            isAnyEntered |= Detect(sector, _path);
+            isSectorsCollided |= Detect(sector, _path);
             if (sector.isTriggired)
             {
                 sector.ColliderSectorEnter();
             }
         }
 
-        if (isAnyEntered)
+        if (isSectorsCollided)
         {
-            onCollideSectorsEnter?.Invoke([.. _occupiedSectors]);
+            onCollideSectorsEnter?.Invoke([.. TriggiredColliderSector]);
         }
     }
 
@@ -50,18 +50,18 @@ public sealed class PathColliderSystem : Component
     private bool Detect(ColliderSector sector, BezierPath path)
     {
         Vector3 centre = path.PointAtTime(sector.EvaluateTime, PathEnd.Stop);
-        int count = PhysicsQuery.OverlapBox(centre, sector.BoxSize / 2, _collidersBuffer, detectMask);
+        int count = PhysicsQuery.OverlapBox(centre, sector.BoxSize / 2, collidersBuffer, detectMask);
         bool wasOccupied = sector.isTriggired;
-        sector.SetOccupants(_collidersBuffer.AsSpan(0, count)!);
+        sector.SetOccupants(collidersBuffer.AsSpan(0, count)!);
         if (!sector.isTriggired)
         {
-            _occupiedSectors.Remove(sector);
+            TriggiredColliderSector.Remove(sector);
             return false;
         }
 
         if (!wasOccupied)
         {
-            _occupiedSectors.Add(sector);
+            TriggiredColliderSector.Add(sector);
         }
 
         return !wasOccupied;

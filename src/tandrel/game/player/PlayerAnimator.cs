@@ -8,7 +8,7 @@ public sealed class PlayerAnimator : PlayerComponent
     public Animator animator = null!;
     public float animationSpeed;
 
-    private readonly Dictionary<HandPosition, float> _activeHands = new() { [HandPosition.Left] = 0, [HandPosition.Right] = 0 };
+    private readonly Dictionary<HandPosition, float> activeHands = new() { [HandPosition.Left] = 0, [HandPosition.Right] = 0 };
 
     protected override void OnEnabled() => Player.EventAnimateHand += AnimateHand;
 
@@ -16,9 +16,9 @@ public sealed class PlayerAnimator : PlayerComponent
 
     protected override void OnUpdate()
     {
-        animator.BlendFloat(AnimatorNames.Floats.Left, _activeHands[HandPosition.Left], animationSpeed);
-        animator.BlendFloat(AnimatorNames.Floats.Right, _activeHands[HandPosition.Right], animationSpeed);
+        animator.BlendFloat(AnimatorNames.Floats.Left, activeHands[HandPosition.Left], animationSpeed);
+        animator.BlendFloat(AnimatorNames.Floats.Right, activeHands[HandPosition.Right], animationSpeed);
     }
 
-    private void AnimateHand(HandPosition hand, float value) => _activeHands[hand] = value;
+    private void AnimateHand(HandPosition hand, float value) => activeHands[hand] = value;
 }

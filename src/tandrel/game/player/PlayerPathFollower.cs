@@ -7,10 +7,10 @@ public sealed class PlayerPathFollower : PlayerComponent
 {
     private const PathEnd END_OF_PATH_INSTRUCTION = PathEnd.Stop;
 
-    private BezierPath? _levelPath;
+    private BezierPath? levelPath;
     private LevelManagerMaster _level = null!;
     private GameSettings _gameSettings = null!;
-    private float _height;
+    private float height;
     private float _distance;
 
     // A count rather than a flag: a stage cleared on the run would otherwise leave the player a stop behind for good.
@@ -31,10 +31,10 @@ public sealed class PlayerPathFollower : PlayerComponent
         base.OnCreated();
         _level = LevelManagerMaster.Instance;
         _gameSettings = Settings.GetReference<GameSettings>()!;
-        _height = Transform.Position.Y;
-        _levelPath = Scenes.Find<BezierPath>() ?? throw new NullReferenceException("Path not found on the level");
-        _levelPath.Changed += OnPathChanged;
-        StandOn(_levelPath);
+        height = Transform.Position.Y;
+        levelPath = Scenes.Find<BezierPath>() ?? throw new NullReferenceException("Path not found on the level");
+        levelPath.Changed += OnPathChanged;
+        StandOn(levelPath);
         PathColliderSystem.onCollideSectorsEnter += OnPathColliderSectorEnter;
     }
 
@@ -54,15 +54,15 @@ public sealed class PlayerPathFollower : PlayerComponent
 
     protected override void OnUpdate()
     {
-        if (IsMoving && _levelPath.Exists())
+        if (IsMoving && levelPath.Exists())
         {
             _distance += _gameSettings.playerMoveSpeed * Clock.Delta;
-            StandOn(_levelPath);
+            StandOn(levelPath);
         }
     }
 
     private void StandOn(BezierPath path) =>
-        Transform.Position = path.PointAtDistance(_distance, END_OF_PATH_INSTRUCTION) + Vector3.UnitY * _height;
+        Transform.Position = path.PointAtDistance(_distance, END_OF_PATH_INSTRUCTION) + Vector3.UnitY * height;
 
     private void OnPathColliderSectorEnter(ColliderSector[] collidedSectors)
     {
@@ -70,5 +70,5 @@ public sealed class PlayerPathFollower : PlayerComponent
         _stopsToGo = Math.Max(0, _stopsToGo - 1);
     }
 
-    private void OnPathChanged() => _distance = _levelPath!.ClosestDistance(Transform.Position);
+    private void OnPathChanged() => _distance = levelPath!.ClosestDistance(Transform.Position);
 }

@@ -7,17 +7,17 @@ public sealed class CannonBullet : Component, IContactListener
 {
     private const float LIFETIME = 4;
 
-    private bool _fired;
+    private bool fired;
 
     public void Shoot()
     {
-        _fired = true;
+        fired = true;
         Owner.Destroy(LIFETIME);
     }
 
     public void OnContact(Collider other)
     {
-        if (_fired && other.BodyOwner.Layer == GameLayers.EnemyPart)
+        if (fired && other.BodyOwner.Layer == GameLayers.EnemyPart)
         {
             other.BodyOwner.Get<BodyPart>()?.enemyMaster?.CallEventKill(KillType.Explosion, Transform.Position);
         }

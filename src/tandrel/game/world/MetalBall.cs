@@ -20,8 +20,8 @@ public sealed class MetalBall : Component
     /// <summary>The side that the ball is swinging to. With none it gets only its first push.</summary>
     public HandPosition direction;
 
-    private bool _stop;
-    private bool _firstMove;
+    private bool stop;
+    private bool firstMove;
 
     protected override void OnStarted() => line.PointCount = 2;
 
@@ -37,18 +37,18 @@ public sealed class MetalBall : Component
         float offset = ball.Transform.Position.X - holdPoint.Position.X;
         if ((direction, offset) is (HandPosition.Right, < -MIDDLE_MARGIN) or (HandPosition.Left, > MIDDLE_MARGIN))
         {
-            _stop = false;
+            stop = false;
             direction = offset < 0 ? HandPosition.Left : HandPosition.Right;
         }
 
         if (Math.Abs(offset) > DRIVEN_REACH)
         {
-            _stop = true;
-            _firstMove = true;
+            stop = true;
+            firstMove = true;
         }
-        else if (!_stop)
+        else if (!stop)
         {
-            float push = _firstMove ? force : force * FIRST_SWING_FACTOR;
+            float push = firstMove ? force : force * FIRST_SWING_FACTOR;
             ball.AddForce(Vector3.Right * (offset < 0 ? -push : push), ForceKind.Continuous);
         }
     }

@@ -8,32 +8,32 @@ public sealed class Showcase : Component
 {
     public ScrollBar rotator = null!;
 
-    private Animator _animator = null!;
-    private string _lastPlayed = "";
+    private Animator animator = null!;
+    private string lastPlayed = "";
 
     public void PlayAnimation(string idle)
     {
-        if (idle != _lastPlayed)
+        if (idle != lastPlayed)
         {
             StopLoops();
-            _animator.SetTrigger(idle);
-            _lastPlayed = idle;
+            animator.SetTrigger(idle);
+            lastPlayed = idle;
         }
     }
 
     public void PlayLoop(string loop)
     {
         StopLoops();
-        _animator.SetBool(loop, true);
+        animator.SetBool(loop, true);
     }
 
     public void StopLoops()
     {
-        _animator.SetBool(AnimatorNames.Bools.IsWalking, false);
-        _animator.SetBool(AnimatorNames.Bools.IsFlying, false);
+        animator.SetBool(AnimatorNames.Bools.IsWalking, false);
+        animator.SetBool(AnimatorNames.Bools.IsFlying, false);
     }
 
-    protected override void OnStarted() => _animator = GetInChildren<Animator>()!;
+    protected override void OnStarted() => animator = GetInChildren<Animator>()!;
 
     protected override void OnUpdate()
     {

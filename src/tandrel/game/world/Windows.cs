@@ -13,7 +13,7 @@ public sealed class Windows : Component, ITriggerListener
     /// <summary>The shards. They have none of their own, or the player would break them over and over.</summary>
     public Template? crackedWindows;
 
-    private List<Collider> _colliders = [];
+    private List<Collider> colliders = [];
 
     public void OnTriggerEntered(Collider other)
     {
@@ -24,7 +24,7 @@ public sealed class Windows : Component, ITriggerListener
         }
     }
 
-    protected override void OnCreated() => _colliders = GetAllInChildren<Collider>();
+    protected override void OnCreated() => colliders = GetAllInChildren<Collider>();
 
     protected override void OnStarted()
     {
@@ -35,5 +35,5 @@ public sealed class Windows : Component, ITriggerListener
         }
     }
 
-    private void Hide() => _colliders.ForEach(static collider => collider.IsTrigger = true);
+    private void Hide() => colliders.ForEach(static collider => collider.IsTrigger = true);
 }

@@ -14,7 +14,9 @@ public sealed class EnemyMerged : EnemyComponent
 
     protected override void OnDisabled() => Enemy.EventStopShowMeshes -= StopShowMeshes;
 
-    protected override void OnStarted()
+    protected override void OnStarted() => Prepare();
+
+    private void Prepare()
     {
         if (Enemy.enemyType != EnemyType.Merged)
         {

@@ -17,7 +17,7 @@ public sealed class EnemyMergedFireMan : EnemyComponent
     private readonly AsyncPooler _asyncPooler = null!;
 
     private readonly PropertyBlock _propertyBlock = new();
-    private ParticleEmitter? _fireParticle;
+    private ParticleEmitter? fireParticle;
     private SkinnedMeshRenderer? _skinnedMeshRenderer;
     private Color _currentColor = Color.White;
     private Color _currentEmissionColor = Color.Clear;
@@ -26,7 +26,7 @@ public sealed class EnemyMergedFireMan : EnemyComponent
     {
         base.OnCreated();
         TamInject.Inject(this);
-        _fireParticle = GetInChildren<ParticleEmitter>();
+        fireParticle = GetInChildren<ParticleEmitter>();
     }
 
     protected override void OnEnabled() => Enemy.EventDie += Die;
@@ -56,7 +56,7 @@ public sealed class EnemyMergedFireMan : EnemyComponent
         _skinnedMeshRenderer = Enemy.renders.OfType<SkinnedMeshRenderer>().FirstOrDefault();
         Enemy.CallEventStopMove();
         Enemy.CallEventSetAnimationTrigger(AnimatorNames.Triggers.Electric);
-        _fireParticle?.Stop();
+        fireParticle?.Stop();
         _asyncPooler.Spawn(smokeEffectReference, Transform.Position + SmokeOffset);
         Owner.Destroy(CORPSE_LIFETIME);
     }

@@ -16,6 +16,11 @@ public sealed class EnemyCitizen : EnemyComponent
 
     private bool IsHunter => Enemy.enemyType == EnemyType.Merged;
 
+    /// <summary>Everyone else who is still there in the running stage.</summary>
+    public List<EnemyMaster> GetStageEnemies() => Level.stageEnemies.FindAll(other => other.Exists() && other != Enemy);
+
+    public EnemyMaster? GetNextTarget() => GetStageEnemies().ClosestTo(Transform.Position, static other => other.IsInPlay);
+
     protected override void OnEnabled() => Enemy.EventAttack += AttackEnemy;
 
     protected override void OnDisabled() => Enemy.EventAttack -= AttackEnemy;
@@ -37,7 +42,7 @@ public sealed class EnemyCitizen : EnemyComponent
             return;
         }
 
-        _moveTarget = _moveTarget.Exists() ? _moveTarget : GetClosestEnemy();
+        _moveTarget = _moveTarget.Exists() ? _moveTarget : GetNextTarget();
         if (_moveTarget is null)
         {
             Victory();
@@ -70,7 +75,7 @@ public sealed class EnemyCitizen : EnemyComponent
             _moveTarget.CallEventKill(KillType.Normal, Vector3.Zero);
         }
 
-        if (GetClosestEnemy() is null)
+        if (GetNextTarget() is null)
         {
             Victory();
         }

@@ -19,9 +19,9 @@ public sealed class EnemyGrenade : EnemyComponent
     [Inject]
     private readonly AsyncPooler _asyncPooler = null!;
 
-    private readonly List<MergeGrenade> _grenades = [];
+    private readonly List<MergeGrenade> grenades = [];
     private Transform _spawnPoint = null!;
-    private Phase _phase;
+    private Phase _isThrowing;
     private Routine? _throwGrenadeRoutine;
 
     private enum Phase
@@ -31,7 +31,7 @@ public sealed class EnemyGrenade : EnemyComponent
         Stopped,
     }
 
-    private bool MayThrow => _phase != Phase.Stopped && Enemy.Exists() && Enemy.IsInPlay;
+    private bool MayThrow => _isThrowing != Phase.Stopped && Enemy.Exists() && Enemy.IsInPlay;
 
     protected override void OnCreated()
     {
@@ -69,18 +69,18 @@ public sealed class EnemyGrenade : EnemyComponent
 
     private void StartThrow()
     {
-        if (_phase == Phase.NotStarted)
+        if (_isThrowing == Phase.NotStarted)
         {
-            _phase = Phase.Throwing;
+            _isThrowing = Phase.Throwing;
             StartRoutine(StopWalkingLate());
             _throwGrenadeRoutine = StartRoutine(ThrowLoop());
             return;
         }
 
-        _phase = Phase.Stopped;
+        _isThrowing = Phase.Stopped;
         _throwGrenadeRoutine?.Stop();
-        _grenades.ForEach(Recall);
-        _grenades.Clear();
+        grenades.ForEach(Recall);
+        grenades.Clear();
         Enemy.CallEventDisableDamage(false);
     }
 
@@ -121,7 +121,7 @@ public sealed class EnemyGrenade : EnemyComponent
 
         grenade.Transform.Position = _spawnPoint.Position;
         grenade.Thrower = this;
-        _grenades.Add(grenade);
+        grenades.Add(grenade);
         grenade.Throw(Level.player.Transform, Vector3.Zero, throwSpeed, arcHeight);
     }
 

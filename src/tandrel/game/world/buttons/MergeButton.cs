@@ -12,7 +12,7 @@ public sealed class MergeButton : Component
     public Transform pushPart = null!;
     public float pushMoveDistance;
 
-    private Vector3 _originPosition;
+    private Vector3 originPosition;
     private bool _isDisabled;
 
     public void Activate()
@@ -24,7 +24,7 @@ public sealed class MergeButton : Component
 
         _isDisabled = true;
         pushPart.MoveYBy(-pushMoveDistance, TRAVEL_TIME).WithEase(Ease.InSine).Then(ExecuteAction);
-        pushPart.MoveLocalTo(_originPosition, TRAVEL_TIME)
+        pushPart.MoveLocalTo(originPosition, TRAVEL_TIME)
             .WithDelay(HOLD_TIME)
             .WithEase(Ease.OutBack)
             .Then(() => _isDisabled = false);
@@ -32,5 +32,5 @@ public sealed class MergeButton : Component
 
     public void ExecuteAction() => linkedAction.Execute();
 
-    protected override void OnCreated() => _originPosition = pushPart.LocalPosition;
+    protected override void OnCreated() => originPosition = pushPart.LocalPosition;
 }

@@ -30,8 +30,8 @@ public abstract class MergeBase : Component
         Level = LevelManagerMaster.Instance;
         Mergeable = Require<MergeableObjects>();
         Mergeable.EventMerge += MergeEvent;
-        Mergeable.EventHandPlaced += HandPlaced;
-        Mergeable.EventExecuteAction += ExecuteAction;
+        Mergeable.EventHandPlaced += HandPlacedEvent;
+        Mergeable.EventExecuteAction += ExecuteActionEvent;
     }
 
     protected virtual void Merge(HandTarget secondObject) { }
@@ -48,6 +48,10 @@ public abstract class MergeBase : Component
         yield return Wait.EndOfFrame;
         MergeHub.CallEventMergeCompleted(0);
     }
+
+    private void HandPlacedEvent() => HandPlaced();
+
+    private void ExecuteActionEvent() => ExecuteAction();
 
     private void MergeEvent(HandTarget secondObject)
     {

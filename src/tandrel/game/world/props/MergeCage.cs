@@ -19,14 +19,14 @@ public sealed class MergeCage : MergeBase
     /// <summary>The open door's Euler angles in the world.</summary>
     public Vector3 doorOpenAngle;
 
-    private List<Collider> _containerColliders = [];
-    private List<Body> _containerRigidbodies = [];
+    private List<Collider> containerColliders = [];
+    private List<Body> containerRigidbodies = [];
     private Transform? _key;
 
     protected override void OnStarted()
     {
-        _containerColliders = cageContainer.GetAllInChildren<Collider>();
-        _containerRigidbodies = cageContainer.GetAllInChildren<Body>();
+        containerColliders = cageContainer.GetAllInChildren<Collider>();
+        containerRigidbodies = cageContainer.GetAllInChildren<Body>();
         HoldContents(true);
     }
 
@@ -58,7 +58,7 @@ public sealed class MergeCage : MergeBase
 
     private void HoldContents(bool isHeld)
     {
-        _containerColliders.ForEach(collider => collider.Enabled = !isHeld);
-        _containerRigidbodies.ForEach(body => body.IsKinematic = isHeld);
+        containerColliders.ForEach(collider => collider.Enabled = !isHeld);
+        containerRigidbodies.ForEach(body => body.IsKinematic = isHeld);
     }
 }
