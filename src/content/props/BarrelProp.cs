@@ -79,9 +79,16 @@ public static class BarrelProp
             piece.Layer = GameLayers.BarrelShrapnel;
             piece.Transform.LocalRotation = outward;
             piece.Show(Stave);
-            piece.Add(new Body { Mass = 0.65f, Bounciness = 0.3f, AngularVelocity = outward * new Vector3(9f, i - 4f, 0f) });
+            piece.Add(new Body { Mass = 0.65f, Bounciness = 0.3f });
+            piece.Add<Tumble>();
             piece.Add(new BoxCollider { Size = new Vector3(0.5f, 0.75f, 0.2f) });
             piece.Add(new Expiry { Seconds = 1.6f + 0.1f * i, Shrinks = true });
         }
+    }
+
+    /// <summary>The blast pushes a piece through its middle, which alone would not turn it.</summary>
+    private sealed class Tumble : Component
+    {
+        protected override void OnStarted() => Require<Body>().AngularVelocity = (Transform.Right + Transform.Forward) * 9f;
     }
 }

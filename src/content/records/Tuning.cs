@@ -9,8 +9,12 @@ public static class Tuning
     {
         Name = "GameSettings",
 
-        // Long enough to watch a pair fly apart and snap together, and over before the hands return.
-        mergeDelay = 0.8f,
+        // A slow, short knock keeps the pair inside the narrow picture and shows it flying.
+        pushForce = 600f,
+        afterPushDelay = 0.28f,
+
+        // The creature appears 0.7 s after the grab, as the pair slams together; any later and they lie in a heap first.
+        mergeDelay = 0.42f,
 
         // Any two parts of one enemy are this close, so both hands on him always finish him.
         enemyDestroyDistance = 3f,

@@ -1,8 +1,10 @@
+using Content.Characters;
 using Content.Effects;
 using Content.Player;
 using Content.Records;
 using Engine.Physics;
 using Tandrel;
+using Tandrel.Services;
 
 namespace Content;
 
@@ -28,7 +30,15 @@ internal static class MainHubs
         merge.Add<MergeTryMerge>();
         merge.Add<MergePushCharacters>();
         merge.Add(new MergeSpring { ropeRenderTemplate = MergeLink.Template });
-        merge.Add(new MergeProcessMerge { mergeSetting = MergeTable.Create() });
+        merge.Add<CreatureWorkshop>();
+        MergeSetting table = merge.Add(new MergeProcessMerge { mergeSetting = MergeTable.Create() }).mergeSetting;
+
+        // A burst that had to be loaded would come late, and leave a hole where the pair was.
+        merge.Add(new UpdatePool
+        {
+            poolGroupName = "Merge",
+            poolData = [new PoolData { spawnedObjects = [new("Merge Burst", table.mergeEffectReference, 2)] }],
+        });
     }
 
     private static void SeparateLayers()

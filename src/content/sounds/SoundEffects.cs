@@ -68,6 +68,25 @@ public static class SoundEffects
         tape.AddRoom(0.35f);
     });
 
+    /// <summary>A pair is drawn together: it rises toward the pop of the merge.</summary>
+    public static SoundClip Stretch { get; } = Tape.Clip("stretch", 0.5, peak: 0.35f, tape =>
+    {
+        for (int i = 0; i < 6; i++)
+        {
+            float pitch = 260 * MathF.Pow(1.22f, i);
+            tape.Add(0.06 * i, Waves.Glide(pitch, pitch * 1.6f, 0.16f), 0.5f + 0.1f * i, pan: (i % 2 - 0.5f) * (1 - i / 6f));
+        }
+    });
+
+    public static SoundClip Merge { get; } = Tape.Clip("merge", 0.9, peak: 0.7f, tape =>
+    {
+        tape.Add(0, Waves.Glide(220, 60, 0.28f));
+        tape.Add(0, Waves.Noise(3200, 600, 0.18f), 0.6f);
+        tape.Add(0.02, Waves.Glide(300, 1100, 0.16f), 0.6f);
+        Phrase(tape, Instrument.Marimba, "G5 C6 E6", at: 0.18f, gap: 0.06f, length: 0.45f, level: 0.35f);
+        tape.AddRoom(0.3f);
+    });
+
     private static void Phrase(Tape tape, Instrument instrument, string notes, float at, float gap, float length, float level)
     {
         foreach ((int index, string note) in notes.Split(' ').Index())

@@ -1,12 +1,13 @@
 using Content.Effects;
 using Content.Props;
+using Engine.Particles;
 using Tandrel;
 using static Content.Characters.Stance;
 
 namespace Content.Characters;
 
 /// <summary>An enemy with a beak and a tail, who struts like a hen, sprouts wings and makes off with a friend.</summary>
-internal static class BirdCreature
+internal sealed class BirdCreature(Costume costume) : Creature
 {
     private const float WingSize = 1.35f;
 
@@ -28,7 +29,7 @@ internal static class BirdCreature
     private static readonly AnimationGraph Graph =
         HumanoidGraphs.Creature([new("Strut", Strut)], CreatureClips.Flap, new AnimationLayer(new AnimationState("Beat", Beat)));
 
-    private static readonly Engine.Particles.ParticleStyle Moult = Specks.Confetti with
+    private static readonly ParticleStyle Moult = Specks.Confetti with
     {
         Mesh = Shapes.Ball(0.5f, Palette.White, 6).Scaled(0.8f, 2f, 0.15f).ToMesh(),
         Colors = [BirdProp.Plumage, Palette.White],
@@ -39,6 +40,8 @@ internal static class BirdCreature
         Speed = (4f, 8f),
         Gravity = 4f,
     };
+
+    public override Mesh[] Meshes => [Costumes.MeshOf(costume), Gear, LeftWing, RightWing];
 
     private static Mesh Gear => field ??= Model.Group(
     [
@@ -54,7 +57,7 @@ internal static class BirdCreature
 
     private static Mesh LeftWing => field ??= BirdProp.Wing.Scaled(-WingSize, WingSize, WingSize).ToMesh();
 
-    public static void Build(SceneObject root, Costume costume)
+    public override void Build(SceneObject root)
     {
         Humanoid humanoid = root.AddCreature(MergeType.Bird, Costumes.MeshOf(costume), Graph);
         humanoid.AddSkin("Gear", Gear);

@@ -7,16 +7,26 @@ using Tandrel;
 namespace Content.Characters;
 
 /// <summary>An enemy wedged in a crate, who goes over backward and lies there kicking.</summary>
-internal static class CrateCreature
+/// <param name="costume">Who he was.</param>
+/// <param name="load">What he goes over under, if not the crate.</param>
+internal sealed class CrateCreature(Costume costume, Mesh? load = null) : Creature
 {
     private const float FallTime = 1f;
 
     /// <summary>He stands this far ahead of what he tips about, so that he comes down on the floor and not in it.</summary>
     private const float BackDepth = 0.85f;
 
-    private static readonly AnimationGraph Graph = HumanoidGraphs.Creature(
-        [new("Flail", CreatureClips.Flail)],
-        extras: new AnimationLayer(new AnimationState("Fall", new Clip("Fall", 2f).Call(FallTime, AnimatorNames.ClipEvents.GetHit))));
+    private static readonly Func<float, float> Craning = Keys.Smooth((0.5f, 0f), (FallTime + 0.15f, 1f));
+
+    // He cranes over the edge as he goes down, or the player would see nothing but soles.
+    private static readonly Clip Fall = new Clip("Fall", 2f)
+        .Move(Skeleton.NameOf(Bone.Head), time => new Vector3(0f, 0.5f, 0.4f) * Craning(time))
+        .Drive([Skeleton.NameOf(Bone.Head)], Channels.Rotation, (time, head) =>
+            head[0].Rotation = Quaternion.Euler(58f * Craning(time), 0f, 0f) * head[0].Rotation)
+        .Call(FallTime, AnimatorNames.ClipEvents.GetHit);
+
+    private static readonly AnimationGraph Graph =
+        HumanoidGraphs.Creature([new("Flail", CreatureClips.Flail)], extras: new AnimationLayer(new AnimationState("Fall", Fall)));
 
     private static readonly ParticleStyle[] Thud =
     [
@@ -24,15 +34,14 @@ internal static class CrateCreature
         Specks.Stars with { Delay = FallTime, Burst = 7, Speed = (7f, 10f), Size = (0.5f, 0.8f) },
     ];
 
+    public override Mesh[] Meshes => [Costumes.MeshOf(costume), load ?? Gear];
+
     private static Mesh Gear => field ??= CrateProp.Model.Scaled(1f, 0.88f, 1f).At(0f, 0.72f, 0f).On(Bone.Hips).ToHumanoidMesh();
 
-    public static void Build(SceneObject root, Costume costume) => Build(root, costume, Gear);
-
-    /// <summary>One who goes over under some other load.</summary>
-    public static void Build(SceneObject root, Costume costume, Mesh load)
+    public override void Build(SceneObject root)
     {
         Humanoid humanoid = root.AddCreature(MergeType.Box, Costumes.MeshOf(costume), Graph, size: 1.1f);
-        humanoid.AddSkin("Gear", load);
+        humanoid.AddSkin("Gear", load ?? Gear);
         humanoid.Figure.LocalPosition = Vector3.Forward * BackDepth;
         root.Require<Body>().IsKinematic = true;
         root.Require<CapsuleCollider>().IsTrigger = true;

@@ -1,3 +1,5 @@
+using Content.Effects;
+using Content.Sounds;
 using Engine.Physics;
 using Tandrel;
 
@@ -28,6 +30,7 @@ internal static class CreatureAssembly
             hub.head.LocalPosition *= size;
             root.Add<EnemyMerged>();
             root.Add(new Entrance { Figure = humanoid.Figure });
+            Fanfare.AddTo(root, SoundEffects.Merge, shake: 0.16f);
             return humanoid;
         }
 

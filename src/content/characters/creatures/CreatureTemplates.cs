@@ -11,15 +11,15 @@ public static class CreatureTemplates
     /// <summary>Of two props, the one listed first decides what they become.</summary>
     private static readonly Ingredient[] Props =
     [
-        new(ObjectTyp.Barrel, () => BarrelProp.Model, BarrelCreature.Build),
-        new(ObjectTyp.Hammer, () => HammerProp.Model, HammerCreature.Build),
-        new(ObjectTyp.Bird, () => BirdProp.Model, BirdCreature.Build),
-        new(ObjectTyp.Gasbag, () => GasBagProp.Model, GasBagCreature.Build),
-        new(ObjectTyp.Box, () => CrateProp.Model, CrateCreature.Build),
-        new(ObjectTyp.Fan, () => FanProp.Model, FanCreature.Build),
-        new(ObjectTyp.Weights, () => WeightsProp.Model, Giant.Build, Walks: true),
-        new(ObjectTyp.Rail, () => RailProp.Model, IronMan.Build, Walks: true),
-        new(ObjectTyp.CampFire, () => CampfireProp.Model, FireMan.Build, Walks: true),
+        new(ObjectTyp.Barrel, () => BarrelProp.Model, costume => new BarrelCreature(costume)),
+        new(ObjectTyp.Hammer, () => HammerProp.Model, costume => new HammerCreature(costume)),
+        new(ObjectTyp.Bird, () => BirdProp.Model, costume => new BirdCreature(costume)),
+        new(ObjectTyp.Gasbag, () => GasBagProp.Model, costume => new GasBagCreature(costume)),
+        new(ObjectTyp.Box, () => CrateProp.Model, costume => new CrateCreature(costume)),
+        new(ObjectTyp.Fan, () => FanProp.Model, costume => new FanCreature(costume)),
+        new(ObjectTyp.Weights, () => WeightsProp.Model, costume => new Giant(costume), Walks: true),
+        new(ObjectTyp.Rail, () => RailProp.Model, costume => new IronMan(costume), Walks: true),
+        new(ObjectTyp.CampFire, () => CampfireProp.Model, costume => new FireMan(costume), Walks: true),
     ];
 
     /// <summary>Everything that makes a creature with everything else: the characters, then the props.</summary>
@@ -27,36 +27,27 @@ public static class CreatureTemplates
         [.. Costumes.EnemyKinds, ObjectTyp.Citizen, .. Props.Select(prop => prop.Kind)];
 
     /// <summary>The creature of two <see cref="Kinds"/>, in either order.</summary>
-    public static Template Of(ObjectTyp one, ObjectTyp other)
+    public static Template Of(ObjectTyp one, ObjectTyp other) => Rank(one) <= Rank(other)
+        ? new Template($"{one} + {other}", root => RecipeOf(one, other).Build(root))
+        : Of(other, one);
+
+    internal static Creature RecipeOf(ObjectTyp one, ObjectTyp other) => (PropOf(one), PropOf(other)) switch
     {
-        (ObjectTyp first, ObjectTyp second) = Rank(one) <= Rank(other) ? (one, other) : (other, one);
-        return new Template($"{first} + {second}", (PropOf(first), PropOf(second)) switch
-        {
-            ({ } lead, { } hat) => root => BuildDummy(root, lead, hat),
-            (_, { } prop) => root => prop.Build(root, Costumes.Of(first)),
-            _ when second == ObjectTyp.Citizen => root => Hunter.Build(root, Costumes.Of(first)),
-            _ => root => FusedPair.Build(root, Costumes.Of(first), Costumes.Of(second)),
-        });
-    }
+        _ when Rank(one) > Rank(other) => RecipeOf(other, one),
+
+        // Two props come alive as a wooden dummy. It never walks: the player must not make an enemy out of nothing.
+        ({ Walks: true } load, { } hat) => new CrateCreature(hat.Dummy, load.Armful),
+        ({ } lead, { } hat) => lead.Recipe(hat.Dummy),
+        (_, { } prop) => prop.Recipe(Costumes.Of(one)),
+        _ when other == ObjectTyp.Citizen => new Hunter(Costumes.Of(one)),
+        _ => new FusedPair(Costumes.Of(one), Costumes.Of(other)),
+    };
 
     private static int Rank(ObjectTyp kind) => Kinds.TakeWhile(listed => listed != kind).Count();
 
     private static Ingredient? PropOf(ObjectTyp kind) => Array.Find(Props, prop => prop.Kind == kind);
 
-    /// <summary>Two props come alive as a wooden dummy. It never walks: the player must not make an enemy out of nothing.</summary>
-    private static void BuildDummy(SceneObject root, Ingredient lead, Ingredient hat)
-    {
-        if (lead.Walks)
-        {
-            CrateCreature.Build(root, hat.Dummy, lead.Armful);
-        }
-        else
-        {
-            lead.Build(root, hat.Dummy);
-        }
-    }
-
-    private sealed record Ingredient(ObjectTyp Kind, Func<Model> Model, Action<SceneObject, Costume> Build, bool Walks = false)
+    private sealed record Ingredient(ObjectTyp Kind, Func<Model> Model, Func<Costume, Creature> Recipe, bool Walks = false)
     {
         /// <summary>A wooden dummy with this prop on its head.</summary>
         public Costume Dummy => field ??= new Costume(Pine, Palette.DarkWood, Palette.DarkWood)

@@ -6,7 +6,7 @@ using Tandrel;
 namespace Content.Characters;
 
 /// <summary>An enemy with a fan growing out of his head, which lifts him away kicking.</summary>
-internal static class FanCreature
+internal sealed class FanCreature(Costume costume) : Creature
 {
     private const float RotorSize = 1.55f;
     private static readonly Vector3 Hub = new(0f, 4.35f, 0.25f);
@@ -40,6 +40,8 @@ internal static class FanCreature
         Size = (0.5f, 0.8f),
     };
 
+    public override Mesh[] Meshes => [Costumes.MeshOf(costume), Gear];
+
     private static Mesh Gear => field ??= Model.Group(
     [
         Shapes.Cone(0.3f, 0.12f, 0.3f, Palette.Azure).At(0f, 3.52f, 0f),
@@ -47,7 +49,7 @@ internal static class FanCreature
         FanProp.Guard.Scaled(RotorSize).Turned(Tilt).At(Hub),
     ]).On(Bone.Head).ToHumanoidMesh();
 
-    public static void Build(SceneObject root, Costume costume)
+    public override void Build(SceneObject root)
     {
         Humanoid humanoid = root.AddCreature(MergeType.Fan, Costumes.MeshOf(costume), Graph);
         humanoid.AddSkin("Gear", Gear);

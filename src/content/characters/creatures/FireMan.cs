@@ -6,7 +6,7 @@ using Tandrel;
 namespace Content.Characters;
 
 /// <summary>An enemy ablaze in a skirt of logs. He is too hot to hold, and only water puts him out.</summary>
-internal static class FireMan
+internal sealed class FireMan(Costume costume) : Creature
 {
     private const float Size = 1.1f;
 
@@ -33,10 +33,12 @@ internal static class FireMan
         },
     ]);
 
+    public override Mesh[] Meshes => [Costumes.MeshOf(costume), Gear];
+
     private static Mesh Gear => field ??= CampfireProp.Log(0.85f).Turned(-24f, 0f, 0f).At(0f, 0.72f, 0.85f).Ring(10)
         .On(Bone.Hips).ToHumanoidMesh();
 
-    public static void Build(SceneObject root, Costume costume)
+    public override void Build(SceneObject root)
     {
         Humanoid humanoid = root.AddHandProofWalker(MergeType.FireMan, Costumes.MeshOf(costume), Size);
         humanoid.Skin.Material = Smouldering;

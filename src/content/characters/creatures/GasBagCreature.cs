@@ -5,7 +5,7 @@ using Tandrel;
 namespace Content.Characters;
 
 /// <summary>An enemy in a striped bag, which fills until only his ends stick out and bears him up through whatever is overhead.</summary>
-internal static class GasBagCreature
+internal sealed class GasBagCreature(Costume costume) : Creature
 {
     private const float SlackRadius = 0.85f;
     private const float FullRadius = 1.75f;
@@ -41,6 +41,8 @@ internal static class GasBagCreature
 
     private static readonly AnimationGraph Graph = HumanoidGraphs.Creature([new("Swell", CreatureClips.Swell)], Inflate);
 
+    public override Mesh[] Meshes => [Costumes.MeshOf(costume), Bottle, Slack, Full];
+
     private static Model Bag => GasBagProp.Gores(Outlines.Arc(SlackRadius, -90f, 90f, 12));
 
     private static Mesh Full => field ??= Bag.ToMesh();
@@ -50,7 +52,7 @@ internal static class GasBagCreature
     private static Mesh Bottle => field ??= GasBagProp.Bottle.Scaled(0.6f).Turned(0f, 0f, 20f)
         .At(Skeleton.PositionOf(Bone.RightHand) + new Vector3(0.2f, -0.4f, 0.25f)).On(Bone.RightHand).ToHumanoidMesh();
 
-    public static void Build(SceneObject root, Costume costume)
+    public override void Build(SceneObject root)
     {
         Humanoid humanoid = root.AddCreature(MergeType.Gasbag, Costumes.MeshOf(costume), Graph);
         humanoid.AddSkin("Bottle", Bottle);

@@ -4,36 +4,33 @@ using Tandrel;
 namespace Content.Characters;
 
 /// <summary>A strongman half as tall again as the rest, who treads on any of them that gets in his way.</summary>
-internal static class Giant
+internal sealed class Giant(Costume costume) : Creature
 {
     private const float Size = 1.55f;
 
     private static readonly Tailor Bodies = new(costume => HumanoidModel.Whole(costume with { Physique = Physique.Brawny }));
 
-    private static Mesh Gear
-    {
-        get
-        {
-            Vector3[] curl = Shapes.Bend(HeadShape.Front(0.05f, 2.66f), new(0.36f, 2.5f, 0.78f), new(0.56f, 2.72f, 0.66f));
-            return field ??= Model.Group(
-            [
-                Shapes.Tube(curl, along => 0.085f - 0.055f * along * along, Palette.Ink, 6).Mirrored().On(Bone.Head),
-                Shapes.Torus(0.6f, 0.12f, Palette.Ink, 18, 6).Scaled(1f, 1.3f, 0.92f).At(0f, 1.3f, 0.02f).On(Bone.Hips),
-                Shapes.Prism(Outlines.Star(0.32f, 0.18f), 0.14f, Palette.Gold).At(0f, 1.32f, 0.7f).On(Bone.Hips),
-                Dumbbell(Bone.LeftHand),
-                Dumbbell(Bone.RightHand),
-            ]).ToHumanoidMesh();
-        }
-    }
+    public override Mesh[] Meshes => [Bodies.For(costume), Gear];
 
-    public static void Build(SceneObject root, Costume costume)
+    private static Mesh Gear => field ??= Model.Group(
+    [
+        Shapes.Torus(0.6f, 0.12f, Palette.Ink, 18, 6).Scaled(1f, 1.3f, 0.92f).At(0f, 1.3f, 0.02f).On(Bone.Hips),
+        Shapes.Prism(Outlines.Star(0.32f, 0.18f), 0.14f, Palette.Gold).At(0f, 1.32f, 0.7f).On(Bone.Hips),
+        Dumbbell(Bone.LeftHand),
+        Dumbbell(Bone.RightHand),
+    ]).ToHumanoidMesh();
+
+    public override void Build(SceneObject root)
     {
         Humanoid humanoid = root.AddWalker(MergeType.Big, Bodies.For(costume), Size);
         humanoid.AddSkin("Gear", Gear);
         humanoid[Bone.Head].LocalScale = new Vector3(0.8f);
+
+        // With his arms wide the weights clear his belly.
+        humanoid.Animator.SetFloat(AnimatorNames.Floats.Random, 1f);
         root.Trample(1.5f, Skeleton.Height * Size);
     }
 
-    private static Model Dumbbell(Bone hand) => WeightsProp.Barbell(0.7f).Scaled(0.5f).Turned(0f, 90f, 0f)
+    private static Model Dumbbell(Bone hand) => WeightsProp.Barbell(0.85f).Scaled(0.56f).Turned(0f, 90f, 0f)
         .At(Skeleton.PositionOf(hand) * new Vector3(1.1f, 0.95f, 1f)).On(hand);
 }

@@ -6,7 +6,7 @@ using Tandrel;
 namespace Content.Characters;
 
 /// <summary>A hostage with his captor's colour and muscles and a cape of his own, who knocks out the whole stage and flies off.</summary>
-internal static class Hunter
+internal sealed class Hunter(Costume captor) : Creature
 {
     private static readonly Tailor Bodies = new(captor =>
     {
@@ -19,6 +19,8 @@ internal static class Hunter
         });
     });
 
+    public override Mesh[] Meshes => [Bodies.For(captor), Gear];
+
     private static Mesh Gear => field ??= Model.Group(
     [
         Shapes.Prism(Outlines.Of((-0.5f, 0f), (-1.15f, -1.8f), (0f, -1.6f), (1.15f, -1.8f), (0.5f, 0f)).Rounded(0.15f), 0.1f, Palette.Danger)
@@ -27,28 +29,32 @@ internal static class Hunter
         Shapes.Prism(Outlines.Star(0.28f, 0.14f), 0.12f, Palette.Gold).At(0f, 1.76f, 0.58f),
     ]).On(Bone.Chest).ToHumanoidMesh();
 
-    public static void Build(SceneObject root, Costume captor)
+    public override void Build(SceneObject root)
     {
         root.AddCreature(MergeType.TowEnemies, Bodies.For(captor), HumanoidGraphs.Citizen, size: 1.15f).AddSkin("Gear", Gear);
-        root.Add(new EnemyCitizen { speed = 6f, attackDistance = 2.8f });
-        root.Add(new Farewell
+        root.Add(new EnemyCitizen { speed = 6f, attackDistance = 2.8f, Enabled = false });
+        root.Add(new Heroics
         {
             Confetti = root.Emit(
                 [Specks.Confetti with { Burst = 36, Speed = (8f, 14f), Shape = EmitterShape.Cone(45f) }], Vector3.Up * 2f, waits: true),
         });
     }
 
-    /// <summary>Once he has won he turns to the player to cheer, and leaves so that the stage can end.</summary>
-    private sealed class Farewell : EnemyComponent
+    /// <summary>He shows himself off before the hunt; after it he cheers, and leaves so that the stage can end.</summary>
+    private sealed class Heroics : EnemyComponent
     {
+        private const float PoseTime = 1.1f;
         private const float CheerTime = 1.1f;
 
         public required ParticleEmitter Confetti { get; init; }
 
-        protected override void OnStarted() => StartRoutine(Leave());
+        protected override void OnStarted() => StartRoutine(Perform());
 
-        private IEnumerator<Wait> Leave()
+        private IEnumerator<Wait> Perform()
         {
+            yield return Wait.Seconds(PoseTime);
+
+            Require<EnemyCitizen>().Enabled = true;
             while (!Enemy.animator.IsInState(AnimatorNames.Triggers.Saved))
             {
                 yield return Wait.Frame;

@@ -4,11 +4,13 @@ using Tandrel;
 namespace Content.Characters;
 
 /// <summary>An enemy riveted into a body of rails. Hands slide off him, but a magnet does not.</summary>
-internal static class IronMan
+internal sealed class IronMan(Costume costume) : Creature
 {
     private const float Size = 1.2f;
 
     private static readonly Material Polished = new() { Gloss = 1f };
+
+    public override Mesh[] Meshes => [Tailor.Heads.For(costume), Armour];
 
     private static Mesh Armour => field ??= Model.Group(
     [
@@ -27,7 +29,7 @@ internal static class IronMan
         Model.Group([Shapes.Cylinder(0.13f, 0.3f, Palette.Steel, 0f, 8), Shapes.Cylinder(0.26f, 0.18f, Palette.Iron, 0.04f, 6).At(0f, 0.26f, 0f)])
             .Turned(0f, 0f, -90f);
 
-    public static void Build(SceneObject root, Costume costume)
+    public override void Build(SceneObject root)
     {
         root.AddHandProofWalker(MergeType.IronMan, Tailor.Heads.For(costume), Size).AddSkin("Armour", Armour, Polished);
         root.Trample(1.2f, Skeleton.Height * Size);

@@ -14,7 +14,7 @@ internal sealed class SpareHead : Component
     /// <param name="side">1 for the right shoulder, -1 for the left.</param>
     public static void AddTo(Humanoid humanoid, Costume costume, float side)
     {
-        SceneObject neck = humanoid.Mount(Bone.Chest, "Neck", new Vector3(0.44f * side, 2.06f, 0.05f));
+        SceneObject neck = humanoid.Mount(Bone.Chest, "Neck", new Vector3(0.52f * side, 2.1f, 0.05f));
         neck.Transform.LocalRotation = Quaternion.Euler(0f, 0f, -17f * side);
         neck.Transform.LocalScale = new Vector3(0.88f);
 

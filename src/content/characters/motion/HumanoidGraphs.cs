@@ -19,6 +19,7 @@ public static class HumanoidGraphs
     public static AnimationGraph Citizen { get; } = Graph(Mortal(
         new AnimationLayer(
             new("Idle", IdleClips.Cower) { StartsAnywhere = true },
+            new("Freed", IdleClips.Flex),
             new(States.MutantRun, WalkClips.Charge) { SpeedBy = Pace },
             new("Attack", AttackClips.Punch),
             new("Saved", IdleClips.Cheer),
@@ -29,6 +30,8 @@ public static class HumanoidGraphs
         .Go("Idle", "Held", 0.08f, IsTrue(Bools.Stuck))
         .Go("Held", "Idle", 0.25f, IsFalse(Bools.Stuck))
         .Go("Idle", States.MutantRun, 0.2f, IsTrue(Bools.Monster))
+        .Go("Idle", "Freed", 0f, Triggered(Triggers.Run))
+        .Go("Freed", States.MutantRun, 0.2f, IsTrue(Bools.Monster))
         .Go(States.MutantRun, "Saved", 0.2f, Triggered(Triggers.Saved))
         .Go(States.MutantRun, "Attack", 0.08f, Triggered(Triggers.Attack))
         .Go("Attack", States.MutantRun, 0.15f, Finished)));
