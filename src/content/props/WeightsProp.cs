@@ -22,7 +22,7 @@ public static class WeightsProp
     {
         Model plates =
         [
-            Shapes.Cylinder(PlateRadius, 0.3f, Palette.Violet, 0.1f, 20),
+            Shapes.Cylinder(PlateRadius, 0.3f, Palette.Ink.Scaled(1.7f), 0.1f, 20),
             Shapes.Cylinder(0.62f, 0.24f, Palette.Danger, 0.09f, 18).At(0f, 0.3f, 0f),
             Shapes.Cylinder(0.42f, 0.18f, Palette.Gold, 0.07f, 14).At(0f, 0.54f, 0f),
         ];

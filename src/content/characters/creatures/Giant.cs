@@ -31,6 +31,7 @@ internal sealed class Giant(Costume costume) : Creature
         root.Trample(1.5f, Skeleton.Height * Size);
     }
 
-    private static Model Dumbbell(Bone hand) => WeightsProp.Barbell(0.85f).Scaled(0.56f).Turned(0f, 90f, 0f)
+    private static Model Dumbbell(Bone hand) => WeightsProp.Barbell(0.85f).Scaled(0.56f)
+        .Turned(0f, 0f, hand == Bone.RightHand ? 62f : -62f)
         .At(Skeleton.PositionOf(hand) * new Vector3(1.1f, 0.95f, 1f)).On(hand);
 }
