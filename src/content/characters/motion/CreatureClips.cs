@@ -103,7 +103,7 @@ public static class CreatureClips
     });
 
     /// <summary>Arms flung wide: how every creature comes out of its cloud.</summary>
-    public static Stance Astonished => Ready with { Hands = new(0.74f, 0.3f, 0.1f), Feet = new(0.2f, 0f, 0f), Mood = Mood.Startled };
+    internal static Stance Astonished => Ready with { Hands = new(0.74f, 0.3f, 0.1f), Feet = new(0.2f, 0f, 0f), Mood = Mood.Startled };
 
     private static Stance Roaring =>
         Astonished with { Chest = new(-10f, 0f, 0f), Hands = new(0.56f, 0.34f, 0.2f), Mood = Mood.Furious with { Shout = 1f } };
