@@ -1,4 +1,8 @@
 using System.CommandLine;
 using Playtest;
 
-return new RootCommand("Plays the real game through the pointer.") { PlayCommand.Create() }.Parse(args).Invoke();
+var commands = new RootCommand("Plays the real game through the pointer.")
+{
+    PlayCommand.Create(), MonkeyCommand.Create(), BenchCommand.Create(),
+};
+return commands.Parse(args).Invoke();

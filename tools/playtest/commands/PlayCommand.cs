@@ -65,7 +65,7 @@ internal static class PlayCommand
         {
             using Photographer? photographer = Photographer.For(session, given.GetValue(Options.Shots), $"level{level:00}-seed{seed}");
             playthrough = new Playthrough(session, new Finger(session, seed));
-            playthrough.Play(level, idles);
+            playthrough.Play(idles);
         }
 
         Report.Print(new

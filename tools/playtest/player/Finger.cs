@@ -15,7 +15,7 @@ internal sealed class Finger(Session session, int seed)
     private double _readyAt;
 
     /// <summary>How far from its aim a press may land, in pixels.</summary>
-    public static float Spread => UnitsOffAim * Screen.Height / Scenes.Find<UIRoot>()!.ActiveHeight;
+    public static float Spread => UnitsOffAim * Scenes.Find<UIRoot>()!.PixelsPerUnit;
 
     public int Taps { get; private set; }
 

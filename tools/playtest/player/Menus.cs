@@ -7,18 +7,31 @@ namespace Playtest;
 /// <summary>Gets through the screens around a level. Each step tells whether it got there, and says so when it did not.</summary>
 internal sealed class Menus(Session session, Finger finger)
 {
-    private const double Patience = 15;
+    private const double Patience = 25;
     private const double ReadingTime = 1;
 
-    public static bool IsLobbyOpen => Sight.HasLevel && Sight.Level.currentStage == 0 && Scenes.Find<LobbyView>() is not null;
+    private static bool IsLobbyOpen => Sight.HasLevel && Sight.Level.currentStage == 0 && Scenes.Find<LobbyView>() is not null;
 
-    public bool AwaitLobby() => Await("the lobby does not open", () => IsLobbyOpen);
+    private static bool IsPlayInView => GameManager.Instance.levelStarted && Scenes.Find<PopupView>() is null;
 
+    private static Vector2? LobbyPoint =>
+        IsLobbyOpen && Scenes.Find<PopupView>() is null ? Screen.Size * new Vector2(0.5f, 0.4f) : null;
+
+    /// <summary>The button that leads out of whichever popup is in front.</summary>
+    private static Vector2? WayOut =>
+        PressPoint(Scenes.Find<RateUsView>()?.btnMaybeLater)
+        ?? PressPoint(Scenes.Find<SettingsView>()?.btnClose)
+        ?? PressPoint(Scenes.Find<DebriefingView>()?.btnClaim)
+        ?? PressPoint(Scenes.Find<GameOverView>()?.btnRestart);
+
+    /// <summary>From the end of a level, or the boot, through the next lobby.</summary>
     public bool StartLevel() =>
-        AwaitLobby()
+        TapUntil("the way to the lobby", () => WayOut, () => IsLobbyOpen)
         && Read()
-        && TapUntil("the lobby", () => Screen.Size * new Vector2(0.5f, 0.4f), () => Sight.Level.currentStage > 0)
-        && Await("the level does not start", () => GameManager.Instance.levelStarted);
+        && TapUntil("the lobby", () => LobbyPoint, () => IsPlayInView);
+
+    /// <summary>From any screen at all to a level in play with nothing in front of it.</summary>
+    public bool ReturnToPlay() => TapUntil("the way back to play", () => WayOut ?? LobbyPoint, () => IsPlayInView);
 
     public bool ClaimReward()
     {
@@ -58,7 +71,7 @@ internal sealed class Menus(Session session, Finger finger)
         bool came = session.WaitUntil(condition, Patience);
         if (!came)
         {
-            session.Journal.Tell($"stuck: {complaint}");
+            session.Journal.Stall(complaint);
         }
 
         return came;

@@ -1,3 +1,5 @@
+using Content.Records;
+
 namespace Playtest;
 
 /// <summary>What the player can tell about the running level by looking.</summary>
@@ -6,6 +8,9 @@ internal static class Sight
     public static LevelManagerMaster Level => LevelManagerMaster.Instance;
 
     public static bool HasLevel => Level.Exists();
+
+    public static int LevelNumber =>
+        Enumerable.Range(1, ShellRecords.LevelCount).First(number => ShellRecords.LevelScene(number) == Level.Owner.Scene.Name);
 
     public static PlayerMaster Player => Level.player;
 

@@ -8,7 +8,13 @@ internal sealed class Journal(string run, bool isVerbose)
     /// <summary>Seconds of game time since the boot.</summary>
     public double Time { get; set; }
 
+    /// <summary>Off where the game is driven into what it rightly warns of; warnings are then only traced.</summary>
+    public bool TellsWarnings { get; init; } = true;
+
     public int Errors { get; private set; }
+
+    /// <summary>A hand, a stage or a screen would not go on.</summary>
+    public bool IsStuck { get; private set; }
 
     public void Trace(string text)
     {
@@ -33,6 +39,12 @@ internal sealed class Journal(string run, bool isVerbose)
         Tell($"error: {text}");
     }
 
+    public void Stall(string text)
+    {
+        IsStuck = true;
+        Tell($"stuck: {text}");
+    }
+
     public void Record(LogEntry entry)
     {
         switch (entry.Level)
@@ -40,11 +52,11 @@ internal sealed class Journal(string run, bool isVerbose)
             case LogLevel.Error:
                 Fail(entry.PlainText);
                 break;
-            case LogLevel.Warning:
+            case LogLevel.Warning when TellsWarnings:
                 Tell($"warning: {entry.PlainText}");
                 break;
-            default:
-                Trace($"    log: {entry.PlainText}");
+            case LogLevel.Info or LogLevel.Warning when isVerbose:
+                Trace($"    {entry.Level.ToString().ToLowerInvariant()}: {entry.PlainText}");
                 break;
         }
     }

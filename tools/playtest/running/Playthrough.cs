@@ -14,7 +14,7 @@ internal sealed class Playthrough(Session session, Finger finger)
 
     public int Taps { get; private set; }
 
-    public void Play(int level, bool idles)
+    public void Play(bool idles = false)
     {
         if (!_menus.StartLevel())
         {
@@ -28,7 +28,7 @@ internal sealed class Playthrough(Session session, Finger finger)
         }
         else
         {
-            Follow(Walkthrough.For(level));
+            Follow(Walkthrough.For(Sight.LevelNumber));
         }
 
         (Seconds, Taps) = (session.Time - start, finger.Taps - tapsBefore);
@@ -54,7 +54,7 @@ internal sealed class Playthrough(Session session, Finger finger)
     {
         if (!Sight.IsLevelOver)
         {
-            session.Journal.Tell($"stuck: {Sight.Describe()}");
+            session.Journal.Stall(Sight.Describe());
             return Outcome.Stuck;
         }
 

@@ -8,6 +8,9 @@ namespace Playtest;
 /// <summary>The real game, booted in a temporary data folder on a save that stands at some level. Time passes only when asked.</summary>
 internal sealed class Session : IDisposable
 {
+    // The engine lets no frame count for more.
+    private const float LongestFrame = 0.1f;
+
     private readonly HeadlessHost _host;
 
     public Session(int level, int seed, Journal journal)
@@ -48,7 +51,7 @@ internal sealed class Session : IDisposable
 
     public void Step()
     {
-        Journal.Time += FrameTime;
+        Journal.Time += Math.Min(FrameTime, LongestFrame);
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
         _host.Step();

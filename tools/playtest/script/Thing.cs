@@ -28,6 +28,8 @@ internal sealed class Thing(string name, Func<IEnumerable<SceneObject>> find)
 
     public Thing Except(SceneObject one) => new(name, () => find().Where(each => each != one));
 
+    public IEnumerable<SceneObject> Everywhere() => find();
+
     /// <summary>All that fit, leaving out the stages still to come.</summary>
     public IEnumerable<SceneObject> All() => find().Where(each => Sight.StagesAhead(each) <= 0);
 

@@ -1,0 +1,77 @@
+using System.CommandLine;
+using System.Text.Json;
+
+namespace Playtest;
+
+/// <summary>Lets a monkey loose on the game, and then has the player show that it can still be played.</summary>
+internal static class MonkeyCommand
+{
+    private const double MonkeySeconds = 60;
+
+    public static Command Create()
+    {
+        var command = new Command("monkey", "Tap at random for a minute, then play on to the next lobby")
+        {
+            Options.Seed, Options.Runs, Options.Shots, Options.Verbose,
+        };
+        command.SetAction(Run);
+        return command;
+    }
+
+    private static int Run(ParseResult given)
+    {
+        int[] seeds = Options.Seeds(given);
+        Tally tally = seeds is [var only]
+            ? RunOne(only, given)
+            : ChildRun.All(seeds.Select(string[] (seed) => ["monkey", .. Options.ForOneRun(given, seed)]))
+                .Select(Read)
+                .Aggregate((sum, next) => new Tally(sum.Runs + next.Runs, sum.Stuck + next.Stuck, sum.Errors + next.Errors));
+        Report.Print(tally);
+        return tally is { Stuck: 0, Errors: 0 } ? 0 : 1;
+    }
+
+    /// <summary>A run that crashed or hung has printed nothing.</summary>
+    private static Tally Read(ChildRun run)
+    {
+        Console.Error.Write(run.Remarks);
+        run.NameIfFailed();
+        return run.Output.Length == 0 ? new Tally(1, 0, 1) : JsonSerializer.Deserialize<Tally>(run.Output, JsonSerializerOptions.Web)!;
+    }
+
+    private static Tally RunOne(int seed, ParseResult given)
+    {
+        var random = new RandomSource(~seed);
+        var journal = new Journal($"monkey seed {seed}", given.GetValue(Options.Verbose)) { TellsWarnings = false };
+        string? shots = given.GetValue(Options.Shots);
+        using (var session = new Session(random.Pick(Session.RegisteredLevels()), seed, journal))
+        {
+            using Photographer? photographer = Photographer.For(session, shots, $"monkey-seed{seed}");
+            session.Stepped += new Referee(session).Look;
+            new Monkey(session, random).Play(MonkeySeconds);
+            TakeOver(session, new Finger(session, seed));
+        }
+
+        return new Tally(1, journal.IsStuck ? 1 : 0, journal.Errors);
+    }
+
+    private static void TakeOver(Session session, Finger finger)
+    {
+        session.Journal.Trace("the player takes over");
+        var menus = new Menus(session, finger);
+        if (!menus.ReturnToPlay())
+        {
+            return;
+        }
+
+        new Bot(session, finger).PlayLevel([]);
+        if (!Sight.IsLevelOver)
+        {
+            session.Journal.Stall(Sight.Describe());
+            return;
+        }
+
+        menus.StartLevel();
+    }
+
+    private sealed record Tally(int Runs, int Stuck, int Errors);
+}
