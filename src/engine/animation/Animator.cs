@@ -30,6 +30,8 @@ public sealed class Animator : Component
 
     public bool IsInState(string name, int layer = 0) => _layers[layer].Current.Name == name;
 
+    public bool HasState(string name) => Array.Exists(_graph.Layers, layer => layer.Find(name) is not null);
+
     public bool HasParameter(string name) => _floats.ContainsKey(name) || _switches.ContainsKey(name);
 
     public float GetFloat(string name) => _floats.GetValueOrDefault(name);

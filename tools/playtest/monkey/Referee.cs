@@ -75,7 +75,7 @@ internal sealed class Referee(Session session)
 
     private void CheckReturn(string name, HandTarget? target, Transform? hand)
     {
-        bool isAway = target is { IsFree: true } && hand!.DistanceTo(Camera.Main!.Transform) > ArmsReach;
+        bool isAway = target is { IsFree: true } && Vector3.Distance(hand!.Position, Camera.Main!.Transform.Position) > ArmsReach;
         if (Lasts(name, isAway ? hand : null))
         {
             session.Journal.Stall($"the {name} does not come back; {Sight.Describe()}");

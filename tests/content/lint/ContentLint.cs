@@ -1,0 +1,134 @@
+using System.Collections;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Engine.UI;
+using Tandrel;
+
+namespace Tests.Lint;
+
+/// <summary>
+/// Follows every reference out of the objects that it is shown, wakes the templates that it comes upon, and notes each field
+/// that must be set and is not, and each name that stands for nothing. It needs the main scene and a level to wake them in.
+/// </summary>
+internal sealed class ContentLint(HeadlessHost host)
+{
+    private const BindingFlags OwnMembers =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly string[] GameAssemblies = ["Tamrel", "Tandrel", "Content"];
+
+    private readonly NullabilityInfoContext _nullability = new();
+    private readonly HashSet<object> _visited = new(ReferenceEqualityComparer.Instance);
+    private readonly Queue<Template> _templates = [];
+
+    public SortedSet<string> Faults { get; } = [];
+
+    public void Inspect(Scene scene) => scene.Roots.ToList().ForEach(root => Inspect(root, scene.Name));
+
+    /// <summary>Takes in a resource: a template, a reference or a record.</summary>
+    public void Inspect(object? resource, string name) => Follow(resource, name);
+
+    /// <summary>Wakes the templates found so far, and those that they lead to.</summary>
+    public void WakeTemplates()
+    {
+        while (_templates.TryDequeue(out Template? template))
+        {
+            SceneObject instance = null!;
+            NoteComplaints(template.Name, () =>
+            {
+                instance = template.Instantiate(adjust: root => root.Transform.SetParent(HomeOf(root)));
+                host.Step();
+            });
+            Inspect(instance, "template");
+            instance.Destroy();
+        }
+    }
+
+    /// <summary>Whatever the game warns of or fails at meanwhile is a fault too.</summary>
+    public void NoteComplaints(string owner, Action action)
+    {
+        int before = host.Entries.Count;
+        host.TakeErrors(action);
+        Faults.UnionWith(host.Entries.Skip(before).Where(entry => entry.Level != LogLevel.Info).Select(e => $"{owner}: {e.PlainText}"));
+    }
+
+    private static Transform HomeOf(SceneObject root) =>
+        root.Get<Widget>() is null ? LevelManagerMaster.Instance.stageContainer : Scenes.Find<UIRoot>()!.Transform;
+
+    private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
+        type is null || type.Assembly == typeof(object).Assembly ? [] : type.GetFields(OwnMembers).Concat(FieldsOf(type.BaseType));
+
+    /// <summary>The property behind which the compiler has put a field, if it is one that an object initialiser sets.</summary>
+    private static PropertyInfo? InitPropertyOf(FieldInfo field) =>
+        field.DeclaringType!.GetProperties(OwnMembers).FirstOrDefault(property =>
+            (field.Name == $"<{property.Name}>k__BackingField" || field.Name.Equals($"_{property.Name}", StringComparison.OrdinalIgnoreCase))
+            && property.SetMethod?.ReturnParameter.GetRequiredCustomModifiers().Contains(typeof(IsExternalInit)) == true);
+
+    private void Inspect(SceneObject owner, string above)
+    {
+        string path = $"{above}/{owner.Name}";
+        foreach (Component component in owner.Components.ToList())
+        {
+            string where = $"{path} {component.GetType().Name}";
+            InspectFields(component, where);
+            NoteComplaints(where, () => Faults.UnionWith(UnknownNames.In(component).Select(fault => $"{where}: {fault}")));
+        }
+
+        owner.Transform.Children.ToList().ForEach(child => Inspect(child.Owner, path));
+    }
+
+    private void InspectFields(object holder, string where)
+    {
+        foreach (FieldInfo field in FieldsOf(holder.GetType()))
+        {
+            object? value = field.GetValue(holder);
+            PropertyInfo? property = InitPropertyOf(field);
+            string name = property?.Name ?? field.Name;
+            if (field.IsPublic || property is not null)
+            {
+                NullabilityInfo nulls = property is null ? _nullability.Create(field) : _nullability.Create(property);
+                Faults.UnionWith(Unset(value, nulls).Concat(UnknownNames.In(name, value)).Select(fault => $"{where}.{name}: {fault}"));
+            }
+
+            Follow(value, $"{where}.{name}");
+        }
+    }
+
+    private static IEnumerable<string> Unset(object? value, NullabilityInfo nulls)
+    {
+        NullabilityInfo? element = nulls.ElementType ?? nulls.GenericTypeArguments.FirstOrDefault();
+        return value switch
+        {
+            null when nulls.ReadState == NullabilityState.NotNull => ["not set"],
+            IList list when element?.ReadState == NullabilityState.NotNull && list.Contains(null) => ["has an empty entry"],
+            _ => [],
+        };
+    }
+
+    private void Follow(object? value, string where)
+    {
+        // Components are reached through their objects.
+        if (value is null or SceneElement or Delegate or Enum || (value is not ValueType && !_visited.Add(value)))
+        {
+            return;
+        }
+
+        switch (value)
+        {
+            case Template template:
+                _templates.Enqueue(template);
+                break;
+            case AssetReference reference:
+                Task<object> loading = Assets.LoadAsync<object>(reference);
+                host.RunUntil(() => loading.IsCompleted);
+                Follow(loading.Result, where);
+                break;
+            case IList list when !list.GetType().GetElementType()?.IsPrimitive ?? true:
+                list.Cast<object?>().ToList().ForEach(entry => Follow(entry, where));
+                break;
+            case not null when GameAssemblies.Contains(value.GetType().Assembly.GetName().Name):
+                InspectFields(value, where);
+                break;
+        }
+    }
+}
