@@ -56,6 +56,9 @@ internal sealed record ChildRun(string[] Arguments, int ExitCode, string Output,
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
+
+            // A run is over before compiling twice would pay: this nearly halves its time.
+            Environment = { ["DOTNET_TieredCompilation"] = "0" },
         })!;
         using var deadline = new CancellationTokenSource(LongestRun);
         using CancellationTokenRegistration killing = deadline.Token.Register(child.Kill);

@@ -65,8 +65,8 @@ internal sealed class Monkey(Session session, RandomSource random)
     /// <summary>The settings button is left alone most of the time, or the monkey would see little but its popup.</summary>
     private Vector2 ChoosePoint()
     {
-        bool isPlaying = GameManager.Instance.levelStarted && Scenes.Find<PopupView>() is null;
-        Vector2? point = Chance(isPlaying ? 0.02f : 0.4f) ? OnAButton()
+        float buttonShare = Scenes.Find<PopupView>() is not null ? 0.5f : GameManager.Instance.levelStarted ? 0.01f : 0.08f;
+        Vector2? point = Chance(buttonShare) ? OnAButton()
             : Chance(0.15f) ? _lastPoint
             : Chance(0.85f) ? OnAThing()
             : null;
