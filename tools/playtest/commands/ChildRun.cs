@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Playtest;
 
-/// <summary>One run in a process of its own. The game keeps static state, so only then does a seed repeat its run.</summary>
+/// <summary>A run of this tool in a process of its own. The game keeps static state, so one process holds one game at a time.</summary>
 internal sealed record ChildRun(string[] Arguments, int ExitCode, string Output, string Remarks)
 {
     private static readonly TimeSpan LongestRun = TimeSpan.FromMinutes(15);

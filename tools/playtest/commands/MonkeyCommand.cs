@@ -7,12 +7,15 @@ namespace Playtest;
 internal static class MonkeyCommand
 {
     private const double MonkeySeconds = 60;
+    private const int LongestBatch = 25;
+
+    private static readonly Option<bool> OneProcess = new("--one-process") { Description = "Make all the runs in this process" };
 
     public static Command Create()
     {
         var command = new Command("monkey", "Tap at random for a minute, then play on to the next lobby")
         {
-            Options.Seed, Options.Runs, Options.Shots, Options.Verbose,
+            Options.Seed, Options.Runs, OneProcess, Options.Shots, Options.Verbose,
         };
         command.SetAction(Run);
         return command;
@@ -21,27 +24,32 @@ internal static class MonkeyCommand
     private static int Run(ParseResult given)
     {
         int[] seeds = Options.Seeds(given);
-        Tally tally = seeds is [var only]
-            ? RunOne(only, given)
-            : ChildRun.All(seeds.Select(string[] (seed) => ["monkey", .. Options.ForOneRun(given, seed)]))
-                .Select(Read)
-                .Aggregate((sum, next) => new Tally(sum.Runs + next.Runs, sum.Stuck + next.Stuck, sum.Errors + next.Errors));
+        IEnumerable<Tally> tallies = seeds.Length == 1 || given.GetValue(OneProcess)
+            ? seeds.Select(seed => RunOne(seed, given))
+            : ChildRun.All(Batches(seeds, given)).Select(Read);
+        Tally tally = tallies.Aggregate((sum, next) => new(sum.Runs + next.Runs, sum.Stuck + next.Stuck, sum.Errors + next.Errors));
         Report.Print(tally);
         return tally is { Stuck: 0, Errors: 0 } ? 0 : 1;
     }
 
-    /// <summary>A run that crashed or hung has printed nothing.</summary>
+    /// <summary>Most of a lone run goes on compiling and modelling, which the runs of one process share.</summary>
+    private static IEnumerable<string[]> Batches(int[] seeds, ParseResult given) => seeds
+        .Chunk(Math.Min(LongestBatch, (seeds.Length - 1) / Environment.ProcessorCount + 1))
+        .Select(string[] (batch) => ["monkey", OneProcess.Name, $"--runs={batch.Length}", .. Options.ForChild(given, batch[0])]);
+
+    /// <summary>A process that crashed or hung has printed nothing.</summary>
     private static Tally Read(ChildRun run)
     {
         Console.Error.Write(run.Remarks);
         run.NameIfFailed();
-        return run.Output.Length == 0 ? new Tally(1, 0, 1) : JsonSerializer.Deserialize<Tally>(run.Output, JsonSerializerOptions.Web)!;
+        return run.Output is "" ? new Tally(0, 0, 1) : JsonSerializer.Deserialize<Tally>(run.Output, JsonSerializerOptions.Web)!;
     }
 
     private static Tally RunOne(int seed, ParseResult given)
     {
         var random = new RandomSource(~seed);
         var journal = new Journal($"monkey seed {seed}", given.GetValue(Options.Verbose)) { TellsWarnings = false };
+        journal.Trace($"seed {seed}");
         string? shots = given.GetValue(Options.Shots);
         using (var session = new Session(random.Pick(Session.RegisteredLevels()), seed, journal))
         {

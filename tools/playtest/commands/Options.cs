@@ -23,8 +23,8 @@ internal static class Options
 
     public static int[] Seeds(ParseResult given) => [.. Enumerable.Range(given.GetValue(Seed), given.GetValue(Runs))];
 
-    /// <summary>The shared options as they are passed on to the process of one run.</summary>
-    public static string[] ForOneRun(ParseResult given, int seed) =>
+    /// <summary>The shared options as they are passed on to a child process.</summary>
+    public static string[] ForChild(ParseResult given, int seed) =>
     [
         $"--seed={seed}",
         $"--verbose={given.GetValue(Verbose)}",

@@ -46,7 +46,7 @@ internal static class PlayCommand
 
     private static string[] Arguments(int level, int seed, ParseResult given) =>
     [
-        "play", $"--level={level}", $"--fps={given.GetValue(Fps)}", $"--idle={given.GetValue(Idle)}", .. Options.ForOneRun(given, seed),
+        "play", $"--level={level}", $"--fps={given.GetValue(Fps)}", $"--idle={given.GetValue(Idle)}", .. Options.ForChild(given, seed),
     ];
 
     private static int Play(int level, int seed, ParseResult given)
