@@ -28,11 +28,7 @@ public static class BirdProp
     public static Model Model => [Body, FoldedWing.At(Shoulder).Mirrored()];
 
     /// <summary>Spread along +x from the origin, two units long.</summary>
-    public static Model Wing =>
-    [
-        Model.Repeat(4, i => Feather(2f - 0.25f * i, i % 2 == 0 ? Palette.White : Palette.Gold).Turned(0f, 0f, 8f - 17f * i).At(0f, 0f, -0.02f * i)),
-        Model.Repeat(3, i => Feather(1.35f - 0.2f * i, Plumage).Scaled(1f, 1.15f, 1.9f).Turned(0f, 0f, 8f - 22f * i)),
-    ];
+    public static Model Wing => WingIn(Plumage);
 
     /// <summary>Pointing along +z from the origin.</summary>
     public static Model Beak =>
@@ -45,34 +41,9 @@ public static class BirdProp
     public static Model Crest => Model.Repeat(3, i => Feather(0.62f, Palette.Danger).Scaled(1f, 0.45f, 1f).Turned(0f, 0f, 58f + 32f * i));
 
     /// <summary>Fanned out behind the origin.</summary>
-    public static Model Tail =>
-        Model.Repeat(5, i => Feather(1.35f, i % 2 == 0 ? Plumage : Palette.Danger).Turned(0f, 0f, 40f + 25f * i)).Turned(-50f, 0f, 0f);
+    public static Model Tail => TailIn(Plumage);
 
-    private static Model Body
-    {
-        get
-        {
-            Model flesh = new Blob(
-                Lump.Egg(new(0f, 1.1f, -0.05f), new(0.78f, 0.72f, 0.8f), Plumage),
-                Lump.Ball(new(0f, 1.85f, 0.15f), 0.58f, Plumage) with { Blend = 0.3f }).ToModel(0.13f);
-            Model eye =
-            [
-                Shapes.Ball(0.2f, Palette.White, 12).Scaled(1f, 1.15f, 0.7f),
-                Shapes.Ball(0.105f, Palette.Ink, 10).At(-0.02f, 0f, 0.08f),
-                Shapes.Ball(0.035f, Palette.White, 6).At(0.01f, 0.06f, 0.17f),
-            ];
-            Model toes = Model.Repeat(3, i => Shapes.Rod(Vector3.Zero, new(0.2f * (i - 1), 0f, 0.36f), 0.075f, Palette.Orange, 6)).At(0f, 0.07f, 0f);
-            return
-            [
-                flesh.Stencilled(point => Vector3.Distance(point, new(0f, 0.95f, 0.7f)) - 0.56f, Palette.Trim),
-                eye.At(0.24f, 2.03f, 0.59f).Mirrored(),
-                Model.Group([toes, Shapes.Cylinder(0.07f, 0.55f, Palette.Orange, 0f, 6)]).At(0.3f, 0f, 0.05f).Mirrored(),
-                Beak.At(0f, 1.78f, 0.68f),
-                Crest.At(0f, 2.34f, 0.15f),
-                Tail.At(0f, 0.95f, -0.6f),
-            ];
-        }
-    }
+    private static Model Body => BodyIn(Plumage);
 
     private static Model FoldedWing => Wing.Scaled(0.55f).Turned(0f, 25f, -32f);
 
@@ -81,6 +52,39 @@ public static class BirdProp
     private static Mesh RightWingMesh => field ??= FoldedWing.ToMesh();
 
     private static Mesh LeftWingMesh => field ??= FoldedWing.Scaled(-1f, 1f, 1f).ToMesh();
+
+    /// <summary>All but the wings, standing on the origin.</summary>
+    public static Model BodyIn(Color plumage)
+    {
+        Model flesh = new Blob(
+            Lump.Egg(new(0f, 1.1f, -0.05f), new(0.78f, 0.72f, 0.8f), plumage),
+            Lump.Ball(new(0f, 1.85f, 0.15f), 0.58f, plumage) with { Blend = 0.3f }).ToModel(0.13f);
+        Model eye =
+        [
+            Shapes.Ball(0.2f, Palette.White, 12).Scaled(1f, 1.15f, 0.7f),
+            Shapes.Ball(0.105f, Palette.Ink, 10).At(-0.02f, 0f, 0.08f),
+            Shapes.Ball(0.035f, Palette.White, 6).At(0.01f, 0.06f, 0.17f),
+        ];
+        Model toes = Model.Repeat(3, i => Shapes.Rod(Vector3.Zero, new(0.2f * (i - 1), 0f, 0.36f), 0.075f, Palette.Orange, 6)).At(0f, 0.07f, 0f);
+        return
+        [
+            flesh.Stencilled(point => Vector3.Distance(point, new(0f, 0.95f, 0.7f)) - 0.56f, Palette.Trim),
+            eye.At(0.24f, 2.03f, 0.59f).Mirrored(),
+            Model.Group([toes, Shapes.Cylinder(0.07f, 0.55f, Palette.Orange, 0f, 6)]).At(0.3f, 0f, 0.05f).Mirrored(),
+            Beak.At(0f, 1.78f, 0.68f),
+            Crest.At(0f, 2.34f, 0.15f),
+            TailIn(plumage).At(0f, 0.95f, -0.6f),
+        ];
+    }
+
+    public static Model WingIn(Color plumage) =>
+    [
+        Model.Repeat(4, i => Feather(2f - 0.25f * i, i % 2 == 0 ? Palette.White : Palette.Gold).Turned(0f, 0f, 8f - 17f * i).At(0f, 0f, -0.02f * i)),
+        Model.Repeat(3, i => Feather(1.35f - 0.2f * i, plumage).Scaled(1f, 1.15f, 1.9f).Turned(0f, 0f, 8f - 22f * i)),
+    ];
+
+    private static Model TailIn(Color plumage) =>
+        Model.Repeat(5, i => Feather(1.35f, i % 2 == 0 ? plumage : Palette.Danger).Turned(0f, 0f, 40f + 25f * i)).Turned(-50f, 0f, 0f);
 
     private static Model Feather(float length, Color color) =>
         Shapes.Ball(0.5f, color, 8).Turned(0f, 0f, 90f).At(0.5f, 0f, 0f).Scaled(length, 0.5f, 0.16f);

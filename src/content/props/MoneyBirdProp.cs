@@ -58,13 +58,13 @@ public static class MoneyBirdProp
     private static Model Coin =>
         [Shapes.Prism(Outlines.Circle(0.5f, 12), 0.14f, Palette.Gold), Shapes.Prism(Outlines.Star(0.34f, 0.17f), 0.2f, Palette.Lamplight, 0f)];
 
-    private static Model Wing => BirdProp.Wing(Palette.Orange).Scaled(0.85f).Turned(35f, 0f, 0f);
+    private static Model Wing => BirdProp.WingIn(Palette.Orange).Scaled(0.85f).Turned(35f, 0f, 0f);
 
     private static Mesh RightWingMesh => field ??= Wing.ToMesh();
 
     private static Mesh LeftWingMesh => field ??= Wing.Scaled(-1f, 1f, 1f).ToMesh();
 
-    private static Mesh BodyMesh => field ??= BirdProp.Body(Palette.Gold).Scaled(0.8f).At(0f, -0.25f, 0f).ToMesh();
+    private static Mesh BodyMesh => field ??= BirdProp.BodyIn(Palette.Gold).Scaled(0.8f).At(0f, -0.25f, 0f).ToMesh();
 
     private static Mesh BagMesh => field ??= Model.Group(
     [

@@ -16,8 +16,8 @@ public sealed class SourceSurge : Component
                 new(Surging, new Clip(Surging, 0.4f, loops: true)
                     .Scale(Casing, time => Squash(0.08f, time / 0.2f))
                     .Turn(Casing, time => Vector3.Forward * 3f * MathF.Sin(time / 0.4f * MathF.Tau))))
-            .Go("Ready", Surging, 0.08f, Condition.Is(Surging, true))
-            .Go(Surging, "Ready", 0.2f, Condition.Is(Surging, false)))
+            .Go("Ready", Surging, 0.08f, Condition.IsTrue(Surging))
+            .Go(Surging, "Ready", 0.2f, Condition.IsFalse(Surging)))
     {
         Booleans = [Surging],
     };

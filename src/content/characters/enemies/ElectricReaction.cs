@@ -1,3 +1,4 @@
+using Content.Effects;
 using Engine.Particles;
 using Tandrel;
 
@@ -6,22 +7,7 @@ namespace Content.Characters;
 /// <summary>A shocked character: his bones show, bolts crackle round him and rings run over the ground.</summary>
 internal static class ElectricReaction
 {
-    private static readonly Color Arc = Color.Hex(0x4FB8FF);
-
-    private static readonly Vector2[] Zigzag =
-        Outlines.Of((0.2f, 0.5f), (-0.2f, -0.04f), (-0.02f, -0.06f), (-0.18f, -0.5f), (0.22f, 0.1f), (0.04f, 0.11f));
-
-    private static readonly ParticleStyle Bolts = new()
-    {
-        Loop = true,
-        Rate = 70f,
-        Shape = EmitterShape.Sphere(2.1f),
-        Speed = (2f, 7f),
-        Lifetime = (0.1f, 0.2f),
-        Size = (1f, 1.7f),
-        Colors = [Palette.Spark, Palette.Gold, Arc],
-        Mesh = Shapes.Plate(Zigzag, Palette.White).ToMesh(),
-    };
+    private static readonly ParticleStyle Bolts = Lightning.Bolts with { Rate = 70f, Shape = EmitterShape.Sphere(2.1f) };
 
     private static readonly ParticleStyle Rings = new()
     {

@@ -1,3 +1,4 @@
+using Content.Effects;
 using Engine.Particles;
 using Engine.Physics;
 using Tandrel;
@@ -14,22 +15,13 @@ internal static class WaterReaction
 
     private static readonly Dictionary<Costume, Template> Balls = [];
 
-    private static readonly ParticleStyle Spray = new()
+    private static readonly ParticleStyle Spray = Splashes.Drops with
     {
         Loop = true,
         Burst = 16,
         Rate = 42f,
         Shape = EmitterShape.Cone(70f, 1.1f),
         Speed = (6f, 10f),
-        Gravity = 22f,
-        Lifetime = (0.55f, 0.85f),
-        Size = (0.16f, 0.32f),
-        SizeOverLife = Curve.Linear((0f, 1f), (0.7f, 0.9f), (1f, 0f)),
-        Colors = [Palette.Water, Palette.Water, Color.Hex(0xBFF0FF)],
-        Facing = ParticleFacing.Motion,
-        Stretch = 0.025f,
-        Mesh = Shapes.Ball(0.5f, Palette.White, 6).ToMesh(),
-        Material = Materials.Toy,
     };
 
     public static void AddTo(SceneObject root, Humanoid humanoid, Costume costume)
