@@ -26,39 +26,39 @@ internal sealed class Level02 : Level
         SceneObject barrel = stage.Put(BarrelProp.Template, right: 0f, ahead: 15f);
         stage.Hint(barrel, 1.1f, "Grab it...");
         stage.Hint(barrel, 1.1f, "Both hands!");
-        stage.Put(Jade, right: -2.3f, ahead: 16.4f);
-        stage.Put(Jade, right: 2.3f, ahead: 16.8f);
-        stage.Put(Violet, right: -2.9f, ahead: 20.2f);
-        stage.Put(Violet, right: 2.9f, ahead: 20.2f);
+        stage.Put(Jade, right: -2.1f, ahead: 16.4f);
+        stage.Put(Jade, right: 2.1f, ahead: 16.8f);
+        stage.Put(Violet, right: -3.9f, ahead: 19.6f);
+        stage.Put(Violet, right: 3.9f, ahead: 19.6f);
     }
 
     // The barrel alone is too far from the gang to hurt it; the bomb made of it and their leader is not.
     private static void WalkingBomb(Stage stage)
     {
-        stage.Put(BarrelProp.Template, right: 2.2f, ahead: 12.5f);
+        stage.Put(BarrelProp.Template, right: 2.1f, ahead: 14.5f);
         stage.Put(Pink, right: -0.6f, ahead: 21f);
-        stage.Put(Violet, right: -3.4f, ahead: 24.5f);
-        stage.Put(Violet, right: 1.4f, ahead: 25f);
-        stage.Put(Pink, right: -1.5f, ahead: 26f);
+        stage.Put(Violet, right: -3.2f, ahead: 25f);
+        stage.Put(Violet, right: 1.1f, ahead: 26f);
+        stage.Put(Pink, right: -1.6f, ahead: 27f);
     }
 
     private static void HammerAndMoneyBird(Stage stage)
     {
-        stage.Put(HammerProp.Template, right: -2.3f, ahead: 14f);
-        stage.Put(Jade, right: 1f, ahead: 19f);
-        stage.Put(Pink, right: -0.9f, ahead: 25f);
-        stage.Put(Pink, right: 1.3f, ahead: 26f);
-        stage.ReleaseMoneyBird(from: stage.Point(4.6f, 30f, up: 9.5f), toward: stage.Point(-5.5f, 6f, up: 6f));
+        stage.Put(HammerProp.Template, right: -2.2f, ahead: 15f);
+        stage.Put(Jade, right: 1f, ahead: 20f);
+        stage.Put(Pink, right: -0.9f, ahead: 26f);
+        stage.Put(Violet, right: 1.5f, ahead: 31f);
+        stage.ReleaseMoneyBird(from: stage.Point(4.6f, 30f, up: 10f), toward: stage.Point(-5.5f, 6f, up: 6.5f));
     }
 
     private static void BarrelAndHammer(Stage stage)
     {
-        stage.Put(HammerProp.Template, right: 2.4f, ahead: 13.5f);
-        stage.Put(BarrelProp.Template, right: -2.7f, ahead: 15.5f);
-        stage.Put(Jade, right: 0f, ahead: 18.5f);
-        stage.Put(Pink, right: 1.2f, ahead: 24f);
-        stage.Put(Violet, right: -1.3f, ahead: 29f);
-        stage.Put(Jade, right: 1.2f, ahead: 31f);
-        stage.Put(Pink, right: -1f, ahead: 32f);
+        stage.Put(HammerProp.Template, right: 2.2f, ahead: 15f);
+        stage.Put(BarrelProp.Template, right: -2.9f, ahead: 21f);
+        stage.Put(Jade, right: -0.8f, ahead: 19f);
+        stage.Put(Pink, right: 1.4f, ahead: 24f);
+        stage.Put(Violet, right: -1.1f, ahead: 32f);
+        stage.Put(Jade, right: 1.3f, ahead: 33f);
+        stage.Put(Pink, right: 0f, ahead: 35f);
     }
 }

@@ -26,43 +26,43 @@ internal sealed class Level03 : Level
     // The ball rolls straight back, so the rest stand behind their leader like pins.
     private static void Skittles(Stage stage)
     {
-        stage.Put(HydrantProp.Template, right: 2.3f, ahead: 13f);
-        stage.Put(Orange, right: -0.3f, ahead: 16f);
-        stage.Put(Pink, right: -1.5f, ahead: 22f);
-        stage.Put(Pink, right: 0.9f, ahead: 22f);
+        stage.Put(HydrantProp.Template, right: 2.3f, ahead: 14.5f);
+        stage.Put(Orange, right: -0.3f, ahead: 16.5f);
+        stage.Put(Pink, right: -1.7f, ahead: 22.5f);
+        stage.Put(Pink, right: 1.1f, ahead: 22.5f);
         stage.Put(Jade, right: -0.3f, ahead: 25f);
     }
 
     // Shoulder to shoulder, so that the shock jumps from each to the next.
     private static void ChainOfShocks(Stage stage)
     {
-        stage.Put(GeneratorProp.Template, right: -2.3f, ahead: 12f);
-        stage.Put(Jade, right: 0.6f, ahead: 19f);
-        stage.Put(Pink, right: -1f, ahead: 20.4f);
-        stage.Put(Pink, right: 2.2f, ahead: 20.4f);
-        stage.Put(Orange, right: -2.5f, ahead: 22f);
-        stage.Put(Orange, right: 3.7f, ahead: 22f);
+        stage.Put(GeneratorProp.Template, right: -2.3f, ahead: 15f);
+        stage.Put(Jade, right: 0.7f, ahead: 19f);
+        stage.Put(Pink, right: -0.9f, ahead: 20.4f);
+        stage.Put(Pink, right: 2.3f, ahead: 20.4f);
+        stage.Put(Orange, right: -1.2f, ahead: 29f);
+        stage.Put(Jade, right: 0.8f, ahead: 29f);
+        stage.Put(Orange, right: 2.8f, ahead: 29f);
     }
 
     private static void LockedGate(Stage stage)
     {
         Lock(stage, DoorProp.Template, keyRight: 2.7f, keyAhead: 16f);
-        stage.Put(CrateProp.Template, right: -2.4f, ahead: 13f, turn: -15f);
-        stage.Put(Pink, right: -0.8f, ahead: 18.5f);
-        stage.Put(Jade, right: 1f, ahead: 24f);
+        stage.Put(CrateProp.Template, right: -2.2f, ahead: 15f, turn: -15f);
+        stage.Put(Pink, right: -0.3f, ahead: 19f);
+        stage.Put(Jade, right: 1.4f, ahead: 26f);
     }
 
     private static void WaterAndCurrent(Stage stage)
     {
-        Lock(stage, StationDoor, keyRight: 3.6f, keyAhead: 21f);
-        stage.Put(HydrantProp.Template, right: 2.4f, ahead: 12.5f);
-        stage.Put(GeneratorProp.Template, right: -2.4f, ahead: 12.5f);
-        stage.Put(Jade, right: 0f, ahead: 19f);
-        stage.Put(Orange, right: -1.7f, ahead: 20.3f);
-        stage.Put(Orange, right: 1.7f, ahead: 20.3f);
-        stage.Put(Pink, right: 0f, ahead: 26f);
-        stage.Put(Jade, right: -1.2f, ahead: 32f);
-        stage.Put(Jade, right: 1.2f, ahead: 32f);
+        Lock(stage, StationDoor, keyRight: 4.7f, keyAhead: 26f);
+        stage.Put(HydrantProp.Template, right: 2.3f, ahead: 15f);
+        stage.Put(GeneratorProp.Template, right: -2.3f, ahead: 15f);
+        stage.Put(Jade, right: -0.9f, ahead: 19.5f);
+        stage.Put(Orange, right: 0.9f, ahead: 19.5f);
+        stage.Put(Pink, right: 0f, ahead: 27f);
+        stage.Put(Jade, right: -1.4f, ahead: 34f);
+        stage.Put(Jade, right: 1.4f, ahead: 34f);
     }
 
     private static void Lock(Stage stage, Template doorway, float keyRight, float keyAhead)

@@ -13,7 +13,7 @@ public static class DoorKeyProp
     private const float Lift = 1.5f;
     private const float RisenSize = 1.45f;
 
-    private static readonly Material BellGlass = new() { Blending = Blending.Transparent, Color = Palette.White.WithAlpha(0.3f), Gloss = 1f };
+    private static readonly Material BellGlass = new() { Blending = Blending.Transparent, Color = Palette.White.WithAlpha(0.42f), Gloss = 1f };
 
     private static readonly AnimationGraph Graph = new(
         new AnimationLayer(

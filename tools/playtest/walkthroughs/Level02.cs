@@ -6,19 +6,21 @@ internal sealed class Level02 : Walkthrough
 
     private static Thing Hammer => Kind(ObjectTyp.Hammer);
 
+    private static Thing MoneyBird => Kind(ObjectTyp.MoneyBird);
+
     public override Move[][] Stages =>
     [
         [BothHands(Barrel).Until(Killed(KillType.Explosion, 4))],
         [Pair(Enemy, Barrel).Makes(MergeType.Barrel), WaitFor(Casualties(2), 5)],
         [
-            Tap(Kind(ObjectTyp.MoneyBird)).When(After(1)).Until(Logged("OnMoneyChange")),
+            Tap(MoneyBird).When(ThereIs(MoneyBird.Within(25))).Until(Logged("OnMoneyChange")),
             Pair(Enemy, Hammer).Makes(MergeType.Hammer),
             WaitFor(Casualties(1), 5),
         ],
         [
             Pair(Enemy, Hammer).Makes(MergeType.Hammer),
             WaitFor(Casualties(1), 5),
-            BothHands(Barrel).When(ThereIs(Enemy.Near(Barrel, 3.5f))).Until(Killed(KillType.Explosion)),
+            BothHands(Barrel).When(ThereIs(Enemy.Near(Barrel, 4.5f))).Until(Killed(KillType.Explosion)),
         ],
     ];
 }

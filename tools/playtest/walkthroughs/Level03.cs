@@ -9,9 +9,9 @@ internal sealed class Level03 : Walkthrough
     public override Move[][] Stages =>
     [
         [Soak, WaitFor(Casualties(3), 3)],
-        [Shock(victims: 5)],
+        [Shock(victims: 3), Shock(victims: 3)],
         [Pair(Enemy, Kind(ObjectTyp.Box)).Makes(MergeType.Box), OpenedDoor],
-        [Shock(victims: 3), Soak, WaitFor(Casualties(2), 3), OpenedDoor],
+        [Shock(victims: 2), Soak, WaitFor(Casualties(2), 3), OpenedDoor],
     ];
 
     private static Move Shock(int victims) => Pair(OnLayer(GameLayers.Electric), Enemy).Until(Killed(KillType.Electrocuted, victims));

@@ -19,6 +19,7 @@ public sealed class HighStreet : Place
         sunLight = new Color(0.6f, 0.56f, 0.42f),
         skyLight = new Color(0.48f, 0.52f, 0.7f),
         fog = Color.Hex(0xDDEBFC),
+        fogStart = 32f,
         fogDensity = 0.009f,
     };
 
@@ -33,7 +34,7 @@ public sealed class HighStreet : Place
         AtGate(3, Landmarks.FireStation()),
         AtStop(0, Vehicles.Car(Palette.Mint).At(5.6f, 0f, -29f)),
         AtStop(1, Vehicles.Car(Palette.Rose).Turned(0f, 180f, 0f).At(-5.6f, 0f, -29.5f)),
-        AtGate(3, Vehicles.FireEngine.At(0f, 0f, -7.2f)),
+        AtGate(3, Vehicles.FireEngine.Scaled(1.2f).At(0f, 0f, -7.6f)),
     ];
 
     protected override Model Backdrop() => Town.Skyline(-0.1f, End - 8f, 2, 4, seed: 9);

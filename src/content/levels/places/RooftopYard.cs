@@ -16,7 +16,8 @@ public sealed class RooftopYard : Place
         sunLight = new Color(0.76f, 0.62f, 0.32f),
         skyLight = new Color(0.47f, 0.49f, 0.68f),
         fog = Color.Hex(0xFFE6C4),
-        fogDensity = 0.0085f,
+        fogStart = 36f,
+        fogDensity = 0.007f,
     };
 
     protected override Model Ground() => EachRoof((roof, _) => roof.Floor());

@@ -58,7 +58,14 @@ internal static class Landmarks
             Shapes.Block(2.7f, 0.45f, 4.5f, Palette.Trim, 0.12f).At(Span / 2f, 0f, 0f).Row(2, Vector3.Up * (Spring - 0.5f)),
             Shapes.Block(Span, 0.45f, 4.8f, Palette.Trim, 0f).At(0f, Deck - 0.1f, 0f),
         ];
-        return arch.At(-3f * Span, 0f, -1f).Row(7, Vector3.Right * Span);
+        Model florist =
+        [
+            Shapes.Plate(Outlines.Arch(2f * Radius, Spring + Radius, 12), Palette.Mint).At(0f, 0f, 1.3f),
+            Shapes.Plate(Outlines.Arc(3f, 0f, 180f, 8), Palette.Glass).At(0f, Spring + 0.3f, 1.35f),
+            Model.Repeat(3, i => Shapes.Plate(Outlines.Rectangle(0.16f, 3f), Palette.Trim).At(0f, 1.5f, 0f).Turned(0f, 0f, 45f * i - 45f)).At(0f, Spring + 0.3f, 1.4f),
+            Shops.Front(Palette.Violet).At(0f, 0f, 1.3f),
+        ];
+        return [arch.At(-3f * Span, 0f, -1f).Row(7, Vector3.Right * Span), florist.At(Span, 0f, -1f).Row(3, Vector3.Right * Span).Mirrored()];
     }
 
     public static void AddTram(SceneObject viaduct) => viaduct.AddMoving("Tram", TramMesh, new Vector3(0f, Deck + 0.35f, 0f), Shuttle);
@@ -70,7 +77,7 @@ internal static class Landmarks
         [
             Shapes.Cylinder(2f, 10f, Palette.Lamplight, 0f).Banded(0f, 1.2f, Palette.Stone).Banded(5.4f, 5.8f, Palette.Rose),
             Shapes.Cylinder(2.4f, 0.6f, Palette.Trim, 0.2f).At(0f, 9.8f, 0f),
-            Shapes.Lathe(Outlines.Of((2.3f, 0), (1f, 1.8f), (0, 4.2f)), Palette.Rose).At(0f, 10.4f, 0f),
+            Shapes.Lathe([.. Outlines.Arc(2f, -25f, 60f, 4, new Vector2(0f, 0.8f)), new(0.3f, 3.1f), new(0f, 4.2f)], Palette.Teal).At(0f, 10.4f, 0f),
             Shapes.Ball(0.3f, Palette.Gold, 8).At(0f, 14.6f, 0f),
             Facades.Window(arched: true, lit: true).Scaled(0.65f).At(0f, 6.8f, 1.95f),
         ];
@@ -90,10 +97,10 @@ internal static class Landmarks
         Model bell = Shapes.Lathe(Outlines.Of((0, 0), (1.05f, 0), (0.7f, 0.5f), (0.55f, 1.3f), (0, 1.6f)), Palette.Gold, 12);
         return
         [
-            ArchedWall(Palette.Terracotta, gable),
-            Shapes.Prism(Outlines.Circle(1.45f, 20), 0.2f, Palette.Trim).At(0f, 11.9f, 1f),
+            ArchedWall(Palette.Butter, gable),
+            Shapes.Prism(Outlines.Circle(1.45f, 20), 0.2f, Palette.Danger).At(0f, 11.9f, 1f),
             bell.Scaled(1f, 1f, 0.5f).At(0f, 11.2f, 1.2f),
-            Shops.FlatRoofed(Palette.Brick, Palette.Danger).At(9.3f, 0f, 0.5f).Mirrored(),
+            Shops.FlatRoofed(Palette.Rose, Palette.Danger).At(9.3f, 0f, 0.5f).Mirrored(),
             Shops.Shop(2).At(17f, 0f, 0.5f).Mirrored(),
             Shapes.Block(11f, 10.5f, 1f, Palette.Lamplight, 0f).At(0f, 0f, -12f),
             Shapes.Block(0.5f, 10.5f, 11f, Palette.Lamplight, 0f).At(5.2f, 0f, -6.5f).Mirrored(),

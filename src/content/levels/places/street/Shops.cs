@@ -42,7 +42,8 @@ internal static class Shops
         Front(accent),
     ];
 
-    private static Model Front(Color accent)
+    /// <summary>A shop window and its door under an awning.</summary>
+    public static Model Front(Color accent)
     {
         Model Pane(float width, float height) => Shapes.Plate(Outlines.Rectangle(width, height), Palette.Glass)
             .Painted(point => Color.Lerp(Palette.Lamplight, Palette.Glass, point.Y / height + 0.5f));

@@ -14,7 +14,7 @@ internal sealed class GardenRoof() : Roof(Palette.Peach)
     public override Model Floor()
     {
         var random = new RandomSource(8);
-        Model stone = Shapes.Cylinder(0.95f, 0.07f, Palette.Lamplight, 0.04f, 10);
+        Model stone = [Shapes.Plate(Outlines.Circle(0.95f, 20), Palette.Lamplight).Turned(-90f, 0f, 0f).At(0f, 0.1f, 0f), Fixtures.Pole(0.95f, 0.1f, Palette.Wood, 20)];
         Model daisy = [Shapes.Plate(Outlines.Star(0.2f, 0.11f), Palette.White), Shapes.Plate(Outlines.Circle(0.07f, 5), Palette.Gold).At(0f, 0f, 0.01f)];
         return
         [

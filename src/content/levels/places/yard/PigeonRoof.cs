@@ -27,7 +27,7 @@ internal sealed class PigeonRoof() : Roof(Palette.Powder)
             return near > far + 0.5f ? board.At((column + 0.5f) * Plank - Width / 2f, 0f, 0f) : [];
         }
 
-        return [Paving.Plain(Width, Near, Far, Palette.Wood.Scaled(0.88f)).At(0f, -0.03f, 0f), Model.Repeat(Planks * 8, i => Board(i % Planks, i / Planks))];
+        return [Paving.Plain(Width, Near, Far, Deck.Scaled(0.84f)).At(0f, -0.03f, 0f), Model.Repeat(Planks * 8, i => Board(i % Planks, i / Planks))];
     }
 
     public override Model Furniture() =>
@@ -36,7 +36,7 @@ internal sealed class PigeonRoof() : Roof(Palette.Powder)
         Town.WaterTower(Palette.Teal).Scaled(1.35f, 1.7f, 1.35f).At(5.4f, 0f, -35f),
         RoofFittings.Chimney(2.6f, Palette.Rose).At(Stack),
         RoofFittings.Aerial(9f).At(7.6f, 0f, -30f),
-        RoofFittings.GlassRoof(2.2f, 0.5f, 4f, Palette.Teal).At(6.5f, 0f, -16f).Mirrored(),
+        RoofFittings.GlassRoof(2.2f, 0.5f, 4f, Palette.Trim).At(6.5f, 0f, -16f).Mirrored(),
         Sack.At(-6f, 0f, -27f),
         Sack.Scaled(0.8f).At(-6.4f, 0f, -25.3f),
         Model.Repeat(3, i => Perched(i).Turned(0f, 110f * i - 50f, 0f).At(-4.4f - i % 2 * 0.9f, 0f, -28.5f + i * 1.9f)),
@@ -45,7 +45,7 @@ internal sealed class PigeonRoof() : Roof(Palette.Powder)
 
     public override void Enliven(SceneObject root)
     {
-        root.AddMoving("Flock", Flock, new Vector3(-1f, 12f, -44f), MovingScenery.Spin(Vector3.Up * 360f, 9f));
+        root.AddMoving("Flock", Flock, new Vector3(7f, 13f, -50f), MovingScenery.Spin(Vector3.Up * 360f, 9f));
         root.Emit([RoofFittings.Smoke], Stack + new Vector3(0.58f, 4.2f, 0f));
     }
 

@@ -7,6 +7,7 @@ internal static class Roofscape
 
     private static readonly Color[] Tiles = [Palette.Terracotta, Color.Hex(0xF59F7A), Color.Hex(0xE9788A), Color.Hex(0x7FA3E0), Color.Hex(0x5CC5B5)];
     private static readonly Color[] Plaster = [Palette.Trim, Palette.Butter, Palette.Lamplight, Palette.Brick, Palette.Mint];
+    private static readonly Color[] Hills = [Color.Hex(0x2FC4A8), Color.Hex(0x4FD090)];
 
     public static Model Around(float endZ, int seed)
     {
@@ -20,8 +21,8 @@ internal static class Roofscape
             Side().Scaled(-1f, 1f, 1f),
             Model.Repeat(22, i => House(random.Range(0f, 6f), random).At((i - 10.5f) * 8f, 0f, endZ - 32f - i % 2 * 18f)),
             Model.Repeat(5, i => Spire(random.Range(11f, 16f), Tiles[i]).At((i % 2 * 2 - 1) * (23f + i), 0f, -105f - i * 32f)),
-            Model.Repeat(9, i => Shapes.Dome(1f, Palette.Mint.Scaled(0.85f), 14).Scaled(95f, random.Range(30f, 46f), 40f)
-                .At(0f, StreetLevel, -235f).Turned(0f, (i - 4) * 24f, 0f).At(0f, 0f, endZ / 2f)),
+            Model.Repeat(9, i => Shapes.Dome(1f, Hills[i % 2], 20).Scaled(95f, random.Range(30f, 46f), 40f)
+                .At(0f, StreetLevel, -190f).Turned(0f, (i - 4) * 24f, 0f).At(0f, 0f, endZ / 2f)),
             Shapes.Sheet(1600f, 1600f, Palette.Stone).At(0f, StreetLevel, endZ / 2f),
         ];
     }

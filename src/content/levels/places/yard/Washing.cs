@@ -6,7 +6,8 @@ internal static class Washing
     private const float Spacing = 2.05f;
     private const float Cloth = 0.08f;
 
-    private static readonly Color[] Dyes = [Palette.Powder, Palette.Blossom, Palette.Trim, Palette.Butter, Palette.Lilac, Palette.Mint, Palette.Rose];
+    private static readonly Color[] Dyes =
+        [Palette.Glass, Palette.Blossom, Palette.White, Palette.Gold, Palette.Lilac, Palette.Teal, Palette.Terracotta];
 
     /// <summary>A full line between two points on the x axis, so that it can swing about that axis.</summary>
     public static Model Line(float length, int firstGarment)
@@ -32,7 +33,7 @@ internal static class Washing
     private static Model Garment(int index)
     {
         Color dye = Dyes[index % Dyes.Length];
-        Color stripe = dye == Palette.Trim ? Palette.Rose : Palette.White;
+        Color stripe = dye == Palette.White ? Palette.Rose : Palette.White;
         return (index % 5) switch
         {
             0 => Cut(dye, (0.55f, 0), (1.05f, -0.5f), (0.8f, -0.85f), (0.55f, -0.62f), (0.55f, -1.7f)).Banded(-1.25f, -0.95f, stripe),
