@@ -25,6 +25,8 @@ internal sealed class Level01 : Level
     {
         stage.Hint(stage.Put(EnemyTemplates.Plain(ObjectTyp.Enemy3, Stroll), right: -1.3f, ahead: 19f), 1.7f, "Grab him!");
         stage.Hint(stage.Put(CrateProp.Template, right: 1.8f, ahead: 14f, turn: 20f), 1f, "Box him in!");
+        stage.Put(EnemyTemplates.Plain(ObjectTyp.Enemy2, speed: 1f), right: 1.2f, ahead: 28f);
+        stage.Put(CrateProp.Template, right: -3.3f, ahead: 23f, turn: -15f);
     }
 
     private static void BothHands(Stage stage)
@@ -32,6 +34,8 @@ internal sealed class Level01 : Level
         SceneObject enemy = stage.Put(EnemyTemplates.Plain(ObjectTyp.Enemy4, Stroll), right: 0f, ahead: 18f);
         stage.Hint(enemy, 1.4f, "One hand...");
         stage.Hint(enemy, 2.8f, "Both hands!");
+        stage.Put(EnemyTemplates.Plain(ObjectTyp.Enemy5, Stroll), right: -2.8f, ahead: 25f);
+        stage.Put(EnemyTemplates.Plain(ObjectTyp.Enemy6, Stroll), right: 3f, ahead: 29f);
     }
 
     private static void TwoEnemies(Stage stage)

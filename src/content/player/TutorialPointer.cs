@@ -17,7 +17,6 @@ public static class TutorialPointer
     public static Template Template { get; } = new("Tutorial Hand", root =>
     {
         SceneObject shown = root.AddChild("Shown");
-        shown.Add<OnlyWithinReach>();
 
         // Turned to be seen from the player's side.
         SceneObject finger = shown.AddChild("Finger");
@@ -28,6 +27,7 @@ public static class TutorialPointer
 
         var caption = new TextMesh { Size = 0.62f, WrapWidth = 7f, OutlineColor = Palette.Ink };
         shown.AddChild("Caption", Vector3.Up * 3.3f).Add(caption).Material!.OnTop = true;
+        shown.Add(new PointerFraming { caption = caption.Transform });
         root.Add(new TutorialHand { text = caption });
     });
 

@@ -16,6 +16,10 @@ public static class Tuning
         // The creature appears 0.7 s after the grab, as the pair slams together; any later and they lie in a heap first.
         mergeDelay = 0.42f,
 
+        // The last of a stage has dissolved by the time the player runs through where he was.
+        betweenStageDelay = 0.4f,
+        dissolveDuration = 0.6f,
+
         // Any two parts of one enemy are this close, so both hands on him always finish him.
         enemyDestroyDistance = 3f,
     };
