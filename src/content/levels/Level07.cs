@@ -16,23 +16,23 @@ internal sealed class Level07 : Level
     private static void ShieldBearer(Stage stage)
     {
         // Hands pass through a bearer, which would look like a fault if nothing said what to do instead.
-        stage.Hint(stage.Put(CrateProp.Template, right: -2.6f, ahead: 14f), 1f, "Grab the crate!");
+        stage.Hint(stage.Put(CrateProp.Template, right: -2.4f, ahead: 16.5f), 1f, "Grab the crate!");
         Template shield = ShieldProp.Template.Variant("Shield", held => stage.Hint(held, 0f, "Pull his shield off!"));
-        stage.Put(Plain(ObjectTyp.Enemy10, speed: 1.6f).WithShield(shield), right: 0.6f, ahead: 17f);
+        stage.Put(Plain(ObjectTyp.Enemy10, speed: 1.6f).WithShield(shield), right: 0.1f, ahead: 17f);
     }
 
     private static void HandedOn(Stage stage)
     {
-        stage.Put(Plain(ObjectTyp.Enemy7, speed: 1.3f).WithShield(), right: -0.9f, ahead: 18f);
-        stage.Put(Plain(ObjectTyp.Enemy3, speed: 1.2f), right: 1.7f, ahead: 23f);
-        stage.Put(HammerProp.Template, right: 2.9f, ahead: 15f);
-        stage.Put(FanProp.Template, right: -3.1f, ahead: 15.5f);
+        stage.Put(Plain(ObjectTyp.Enemy7, speed: 1.3f).WithShield(), right: -0.5f, ahead: 18f);
+        stage.Put(Plain(ObjectTyp.Enemy3, speed: 1.2f), right: 1.3f, ahead: 23f);
+        stage.Put(HammerProp.Template, right: 3f, ahead: 17f);
+        stage.Put(FanProp.Template, right: -3f, ahead: 17f);
     }
 
     private static void CageAndKey(Stage stage)
     {
         stage.Put(CageProp.Template, right: 0f, ahead: 24f);
-        stage.Put(CageKeyProp.Template, right: 2.8f, ahead: 14f);
+        stage.Put(CageKeyProp.Template, right: 2.7f, ahead: 13.5f);
         stage.Put(Plain(ObjectTyp.Enemy9, speed: 1.5f), right: 0f, ahead: 18f);
         stage.Put(Plain(ObjectTyp.Enemy2, speed: 1.5f), right: -2.2f, ahead: 19.5f);
         stage.Put(Plain(ObjectTyp.Enemy6, speed: 1.5f), right: 2f, ahead: 20.5f);
@@ -42,13 +42,13 @@ internal sealed class Level07 : Level
     private static void ShieldWall(Stage stage)
     {
         stage.Put(CageProp.Template, right: 0f, ahead: 24f);
-        stage.Put(CageKeyProp.Template, right: -3f, ahead: 14f);
-        stage.Put(BarrelProp.Template, right: 3.3f, ahead: 15f);
-        stage.Put(Plain(ObjectTyp.Enemy7, speed: 1.5f).WithShield(), right: -1.3f, ahead: 18f);
-        stage.Put(Plain(ObjectTyp.Enemy5, speed: 1.5f).WithShield(), right: 1.3f, ahead: 18.5f);
-        stage.Put(Plain(ObjectTyp.Enemy4, speed: 1.5f), right: 0f, ahead: 21.5f);
+        stage.Put(CageKeyProp.Template, right: -2.8f, ahead: 14.5f);
+        stage.Put(BarrelProp.Template, right: 3.3f, ahead: 17.5f);
+        stage.Put(Plain(ObjectTyp.Enemy7, speed: 1.4f).WithShield(), right: -1.2f, ahead: 18f);
+        stage.Put(Plain(ObjectTyp.Enemy5, speed: 1.4f).WithShield(), right: 1.2f, ahead: 18f);
+        stage.Put(Plain(ObjectTyp.Enemy4, speed: 1.4f), right: 0f, ahead: 21.5f);
 
         // The captain hangs back, beyond the cage, and has to be dealt with by hand.
-        stage.Put(Plain(ObjectTyp.Enemy10, speed: 1.5f).WithShield(), right: 0f, ahead: 31f);
+        stage.Put(Plain(ObjectTyp.Enemy10, speed: 1.5f).WithShield(), right: 0f, ahead: 33f);
     }
 }

@@ -5,7 +5,7 @@ using Tandrel;
 
 namespace Content.Props;
 
-/// <summary>A padlocked cage of spiked balls, hung from a gallows across the lane, high enough to run under.</summary>
+/// <summary>A padlocked cage of spiked balls, hung from a gantry across the lane, high enough to run under.</summary>
 public static class CageProp
 {
     private const float Clearance = 8.7f;
@@ -15,9 +15,9 @@ public static class CageProp
     private const float BeamHeight = 12.4f;
     private const float PostOffset = Course.HalfWidth + 0.4f;
 
-    public static Template Template { get; } = new("Gallows", root =>
+    public static Template Template { get; } = new("Gantry", root =>
     {
-        root.Show(Gallows, Materials.Matte);
+        root.Show(Gantry, Materials.Matte);
 
         SceneObject cage = root.AddChild("Cage", Vector3.Up * Clearance);
         cage.Show(Frame);
@@ -43,7 +43,7 @@ public static class CageProp
             cageContainer = load.Transform,
             keyMiddleTarget = approach,
             keyContainer = padlock.AddChild("Keyhole", new Vector3(0f, -0.1f, 0.7f)).Transform,
-            keyMoveSpeed = 20f,
+            keyMoveSpeed = 24f,
             openEffect = Unlocked,
             door = door.Transform,
             lockObject = padlock,
@@ -72,7 +72,7 @@ public static class CageProp
         Shapes.Plate(Outlines.Of((-0.17f, -0.36f), (0.17f, -0.36f), (0f, 0.2f)), Palette.Ink).At(0f, 0f, 0.26f),
     ]).ToMesh();
 
-    private static Mesh Gallows => field ??= Model.Group(
+    private static Mesh Gantry => field ??= Model.Group(
     [
         Shapes.Box(2f * PostOffset + 2f, 0.7f, 0.8f, Palette.Wood, 0.14f).At(0f, BeamHeight, 0f),
         Model.Group(

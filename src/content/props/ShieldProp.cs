@@ -13,8 +13,9 @@ public static class ShieldProp
 
         // Light enough that, dropped, it trips nobody and knocks nothing over.
         root.Require<Body>().Mass = 6f;
-        root.Add(new HullCollider { Points = [.. Outline.SelectMany(p => new Vector3[] { new(p, -0.1f), new(p * 0.9f, 0.14f) })] });
-        root.Add(new MergeShield { mergeWithType = ObjectTyp.Any });
+        Vector3[] corners = [.. Outline.SelectMany(point => new Vector3[] { new(point, -0.1f), new(point * 0.9f, 0.14f) })];
+        root.Add(new SolidWhileLoose(root.Add(new HullCollider { Points = corners, Enabled = false })));
+        root.Add(new MergeShield { mergeWithType = ObjectTyp.Any, dropForce = 150f });
         root.Add<Carried>();
     });
 
@@ -30,4 +31,10 @@ public static class ShieldProp
         Shapes.Ball(0.15f, Palette.Gold, 10).At(0f, 0f, 0.16f),
         Shapes.Box(1.1f, 0.16f, 0.08f, Palette.DarkWood, 0.03f).At(0f, -0.25f, -0.1f).Row(2, Vector3.Up * 0.55f),
     ]).ToMesh();
+
+    /// <summary>Carried, or flying to a new bearer, nothing can stop a shield: a solid one would sweep enemies along.</summary>
+    private sealed class SolidWhileLoose(Collider hull) : Component
+    {
+        protected override void OnLateUpdate() => hull.Enabled = !Require<Body>().IsKinematic;
+    }
 }

@@ -11,8 +11,9 @@ public sealed class SpikedBall : Component, IContactListener
 {
     public const float Radius = 0.82f;
 
-    private const float RollSpeed = 12f;
-    private const float RollTime = 3.6f;
+    private const float RollSpeed = 15f;
+    private const float ExitSpeed = 4.5f;
+    private const float RollTime = 3.2f;
 
     private Body _body = null!;
     private bool _isLoose;
@@ -34,7 +35,7 @@ public sealed class SpikedBall : Component, IContactListener
 
     private static Mesh Mesh => field ??= Model.Group(
     [
-        Shapes.Ball(Radius - 0.08f, Palette.Danger, 18),
+        Shapes.Ball(Radius - 0.14f, Palette.Iron, 18),
         Model.Repeat(3, i => Spike().Turned(0, 0, 90f + 45f * (i - 1)).Ring(i == 1 ? 8 : 4).Turned(0, i == 1 ? 0f : 45f, 0)),
         Spike().Ring(2, Vector3.Right),
     ]).ToMesh();
@@ -61,6 +62,7 @@ public sealed class SpikedBall : Component, IContactListener
         if (!_isLoose)
         {
             _isLoose = true;
+            _body.Velocity = Vector3.Forward * ExitSpeed;
             Owner.Add(new Expiry { Seconds = RollTime, Shrinks = true });
         }
 
@@ -68,5 +70,5 @@ public sealed class SpikedBall : Component, IContactListener
         _body.AngularVelocity = Vector3.Right * RollSpeed / Radius;
     }
 
-    private static Model Spike() => Shapes.Cone(0.17f, 0.03f, 0.3f, Palette.Trim, 0f, 8).At(0f, Radius - 0.13f, 0f);
+    private static Model Spike() => Shapes.Cone(0.19f, 0.02f, 0.42f, Palette.Danger, 0f, 8).At(0f, Radius - 0.2f, 0f);
 }

@@ -1,4 +1,5 @@
 using Content.Effects;
+using Engine.Cameras;
 using Engine.Particles;
 using Tandrel;
 
@@ -7,8 +8,7 @@ namespace Content.Props;
 /// <summary>A tall fir with a line painted round it where it is to be cut. Its stump stays behind.</summary>
 public static class TreeProp
 {
-    public const float Height = 8.6f;
-
+    private const float Height = 8.6f;
     private const float StumpHeight = 0.7f;
     private const float TrunkRadius = 0.5f;
 
@@ -33,8 +33,10 @@ public static class TreeProp
             sawEffectReference = Splinters,
         });
 
-        ParticleEmitter crash = trunk.Emit(Crash, Vector3.Up * Height * 0.55f, waits: true);
-        trunk.Add(new Felling { Sawdust = root.Emit([Chips with { Rate = 70f, EmitTime = 0.9f }], Vector3.Up, waits: true), Crash = crash });
+        // The tree begins to lean as the saw bites.
+        ParticleEmitter sawdust = root.Emit([Chips with { Rate = 70f, EmitTime = 0.9f }], Vector3.Up, waits: true);
+        trunk.Add(new Cue(() => trunk.Transform.Up.Y < 0.9999f, sawdust.Play));
+        trunk.Add(new Cue(() => trunk.Transform.Up.Y < 0.25f, () => Land(trunk)));
     });
 
     private static ParticleStyle Chips => Specks.Confetti with
@@ -47,7 +49,7 @@ public static class TreeProp
 
     private static ParticleStyle[] Crash =>
     [
-        Specks.Puffs with { Burst = 16, Size = (1f, 1.7f), Speed = (5f, 10f), Shape = EmitterShape.Sphere(2.2f), Colors = [Palette.Lamplight] },
+        Specks.Puffs with { Burst = 10, Size = (0.6f, 1.1f), Speed = (7f, 12f), Shape = EmitterShape.Sphere(2.2f) },
         Specks.Confetti with { Burst = 45, Size = (0.3f, 0.5f), Speed = (6f, 13f), Shape = EmitterShape.Sphere(2f), Colors = [Needles, Palette.Leaf] },
     ];
 
@@ -65,6 +67,16 @@ public static class TreeProp
         Shapes.Torus(TrunkRadius - 0.02f, 0.07f, Palette.White, 3, 6, 30f).Ring(7).At(0f, 0.16f, 0f),
         Model.Repeat(4, Boughs),
     ]).ToMesh();
+
+    /// <summary>It lies for a moment and is then cleared away, since others still have to walk down the lane.</summary>
+    private static void Land(SceneObject trunk)
+    {
+        trunk.Emit(Crash, Vector3.Up * Height * 0.55f);
+        CameraRig.Main?.Shake(0.35f, 0.35f);
+        LevelManagerMaster.Instance.player.CallEventPlayFeedbackEffect(EffectFeedbackType.Kill);
+        trunk.Layer = GameLayers.IgnoreRaycast;
+        trunk.Add(new Expiry { Seconds = 1.5f, Shrinks = true });
+    }
 
     private static Model GrowthRings() =>
         Model.Repeat(4, i => Shapes.Cylinder(TrunkRadius - 0.11f * i, 0.02f + 0.006f * i, i % 2 == 0 ? Palette.Wood : Palette.Lamplight, 0f, 14));

@@ -11,8 +11,8 @@ internal sealed class Level07 : Walkthrough
             Pair(Enemy, Kind(ObjectTyp.Hammer)).Makes(MergeType.Hammer),
             WaitFor(Casualties(1)),
         ],
-        [Unlock.Until(Casualties(3), 7)],
-        [Unlock.Until(Casualties(2), 7)],
+        [Unlock.Until(Casualties(4), 7)],
+        [Unlock.Until(Casualties(3), 7), Pair(Shield.Farthest, Kind(ObjectTyp.Barrel)).Until(Appears(LooseShield))],
     ];
 
     private static Thing Shield => A<MergeShield>();

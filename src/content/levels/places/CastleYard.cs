@@ -129,7 +129,7 @@ public sealed class CastleYard : Place
         2 =>
         [
             Tourney.Well().At(6.4f, 0f, -30f),
-            Greenery.PottedTree(Palette.Butter).At(-6.6f, 0f, -30.5f),
+            Greenery.PottedTree(Palette.Leaf).At(-6.6f, 0f, -30.5f),
             Tourney.HayBales().At(6.8f, 0f, -19f).Mirrored(),
         ],
         _ => Tourney.Knight(Liveries[stage]).Turned(0, -25, 0).At(6.6f, 0f, -19f).Row(2, new Vector3(0f, 0f, -10.5f)).Mirrored(),

@@ -12,8 +12,8 @@ public sealed class Park : Place
     private static readonly float End = Course.Gate(Stages - 1) - 6f;
     private static readonly Color Lawn = Color.Hex(0xB2E88C);
     private static readonly Color Gravel = Color.Hex(0xFFE9C4);
-    private static readonly Color[] Foliage = [Palette.Blossom, Palette.Leaf, Palette.Mint, Palette.Leaf, Palette.Butter];
-    private static readonly Vector3 FountainSpot = new(-7.6f, 0f, Course.Stop(3) - 33f);
+    private static readonly Color[] Foliage = [Palette.Blossom, Palette.Leaf, Color.Hex(0xD9B3FF), Color.Hex(0xA8E566), Color.Hex(0x6FDDA0)];
+    private static readonly Vector3 FountainSpot = new(7.2f, 0f, Course.Stop(3) - 35.5f);
 
     protected override Atmosphere Air() => new()
     {
@@ -36,9 +36,7 @@ public sealed class Park : Place
     ];
 
     protected override Model Structures() =>
-    [
-        Model.Repeat(Stages, stage => Model.Group([Borders(stage), Sights(stage)]).At(0f, 0f, Course.Stop(stage))),
-    ];
+        Model.Repeat(Stages, stage => Model.Group([Borders(stage), Sights(stage)]).At(0f, 0f, Course.Stop(stage)));
 
     protected override Model Backdrop()
     {
@@ -54,9 +52,9 @@ public sealed class Park : Place
             Model.Repeat(14, i => Tree((i - 6.5f) * 6f, End - 44f - i % 3 * 4f)),
             Model.Repeat(12, i => Hill((i % 2 * 2 - 1) * random.Range(90f, 110f), -20f - i * 19f)),
             Model.Repeat(6, i => Hill((i - 2.5f) * 48f, End - 90f - i % 2 * 16f)),
-            Fairground.Glasshouse().At(-14.5f, 0f, Course.Stop(2) - 22f),
-            Sky.Balloon(Palette.Violet).Scaled(0.7f).At(-10f, 19f, -100f),
-            Sky.Balloon(Palette.Orange).Scaled(0.7f).At(13f, 20f, -200f),
+            Fairground.Glasshouse().At(-12.6f, 0f, Course.Stop(2) - 4f),
+            Sky.Balloon(Palette.Violet).Scaled(0.7f).At(-13f, 17f, -128f),
+            Sky.Balloon(Palette.Orange).Scaled(0.7f).At(15f, 20f, -235f),
         ];
     }
 
@@ -64,7 +62,7 @@ public sealed class Park : Place
 
     protected override void Furnish(SceneObject root)
     {
-        Fairground.AddWindmill(root, new Vector3(12.5f, 0f, Course.Stop(1) - 24f));
+        Fairground.AddWindmill(root, new Vector3(10.6f, 0f, Course.Stop(2) - 8f));
         Fairground.AddBigWheel(root, new Vector3(0f, 0f, End - 34f));
         root.Emit([Specks.Sparks with
         {
@@ -108,8 +106,8 @@ public sealed class Park : Place
             Model.Repeat(8, i => posies[(i + stage + side + 1) % posies.Length].At(5.6f, 0f, -13f - 2f * i)),
             Fairground.Lamp().At(5.9f, 0f, -29f),
             Tree(stage + side + 1, 1.55f).At(8.8f, 0f, -27f - 1.5f * side),
-            Tree(stage + side + 2, 2f).At(9.6f, 0f, -44f),
-            Tree(stage + side + 3, 1.5f).At(11f, 0f, -12f),
+            stage == 1 ? [] : Tree(stage + side + 2, 2f).At(9.6f, 0f, -44f),
+            Tree(stage + side + 3, 1.5f).At(11f, 0f, -17f),
         ]).Scaled(side, 1f, 1f);
         return [Side(1), Side(-1)];
     }
@@ -138,8 +136,7 @@ public sealed class Park : Place
         _ =>
         [
             Fairground.Fountain().At(FountainSpot.WithZ(FountainSpot.Z - Course.Stop(stage))),
-            Fairground.Bench(Palette.Rose).Turned(0, -40, 0).At(6f, 0f, -33f),
-            Fixtures.Bunting(5.9f, 11.4f).At(0f, 0f, -36f),
+            Fairground.Bench(Palette.Rose).Turned(0, 40, 0).At(-6f, 0f, -33f),
             Fairground.Bandstand().At(0f, 0f, -Course.GateDistance - 10f),
         ],
     };

@@ -20,7 +20,7 @@ public static class Garden
     public static Model Posy(Color petals) =>
     [
         Leafy(Shapes.Dome(0.62f, Box, 8), 0.6f),
-        Rosette(petals).Scaled(0.85f).At(0f, 0f, 0.62f).Turned(0, 0, 10).Turned(-35, 0, 0).Ring(3).Turned(0, 25, 0).At(0f, 0.08f, 0f),
+        Model.Repeat(3, i => Rosette(petals).Scaled(0.8f).At(0f, 0f, 0.66f).Turned(i == 1 ? -62 : -30, 34 * (i - 1), 0)),
     ];
 
     /// <summary>Three clipped balls on a stem, in a tub.</summary>
@@ -31,45 +31,47 @@ public static class Garden
         Model.Repeat(3, i => Leafy(Shapes.Ball(1f, Box, 12).At(0f, 1f, 0f), 2f).Scaled(0.95f - 0.22f * i).At(0f, 1.1f + 1.95f * i - 0.18f * i * i, 0f)),
     ];
 
-    /// <summary>A flowering hedge across the lane, with an arch clipped through it.</summary>
+    /// <summary>A flowering hedge across the lane, with an arch grown through it.</summary>
     public static Model HedgeArch(Color petals)
     {
-        const float Radius = 4.5f;
+        const float Radius = 4.6f;
         const float Spring = 5.9f;
-        Vector3[] line =
+        Vector2[] side = [.. Enumerable.Range(0, 4).Select(i => new Vector2(Radius, 0.6f + 1.33f * i))];
+        Vector2[] line =
+            [.. side, .. Outlines.Arc(Radius, 0f, 180f, 10, new Vector2(0f, Spring)), .. side.Reverse().Select(p => p with { X = -p.X })];
+        Model Clump(int i) =>
         [
-            new(Radius, 0f, 0f), new(Radius, Spring / 2f, 0f),
-            .. Outlines.Arc(Radius, 0f, 180f, 12, new Vector2(0f, Spring)).Select(point => new Vector3(point, 0f)),
-            new(-Radius, Spring / 2f, 0f), new(-Radius, 0f, 0f),
+            Leafy(Shapes.Ball(1.25f, Box, 14).At(0f, 0.4f, 0f), 1.3f).At(0f, -0.4f, 0f),
+            Rosette(i % 3 == 1 ? Palette.White : petals).Scaled(1.35f).At(0f, 0f, 1.28f).Turned(-12, i % 2 * 40 - 20, 0),
         ];
-        Model rosette = Rosette(petals).Scaled(1.5f);
         return
         [
-            Leafy(Shapes.Tube(line, _ => 1.2f, Box, 12), 9f),
-            Model.Repeat(line.Length - 2, i => (i % 3 == 1 ? Rosette(Palette.White) : rosette).At(0f, 0f, 1.23f)
-                .Turned(0, i % 2 * 36 - 18, 0).Turned(0, 0, i * 47).At(line[i + 1])),
-            Leafy(Shapes.Block(9f, 4.4f, 1.9f, Box, 0.8f, 2), 4.4f).At(9.3f, 0f, -0.2f).Mirrored(),
-            Model.Repeat(5, i => rosette.Scaled(0.8f).Turned(0, 0, i * 30).At(6.5f + 1.4f * i, 1.6f + i % 2 * 1.4f, 0.8f)).Mirrored(),
+            Model.Repeat(line.Length, i => Clump(i).Scaled(i % 2 == 0 ? 1.08f : 0.92f).At(new Vector3(line[i], 0f))),
+            Model.Repeat(5, i => Clump(i).Scaled(1.45f, 1.9f - i % 2 * 0.3f, 1f).At(6.9f + 2.3f * i, 1.5f, -0.4f)).Mirrored(),
         ];
     }
 
     /// <summary>White beams across the lane, hung with wisteria.</summary>
     public static Model Pergola()
     {
+        Vector3[] vine = [.. Enumerable.Range(0, 28).Select(i => Quaternion.Euler(0f, 40f * i, 0f) * new Vector3(0.48f, 0.8f + 0.34f * i, 0f))];
         Model column =
         [
             Shapes.Block(1.3f, 0.8f, 1.3f, Palette.Trim, 0.12f),
             Fixtures.Pole(0.42f, 10f, Palette.Trim, 10),
-            Shapes.Tube([.. Enumerable.Range(0, 20).Select(i => Quaternion.Euler(0f, 55f * i, 0f) * new Vector3(0.48f, 0.8f + 0.48f * i, 0f))], _ => 0.13f, Box, 5),
+            Shapes.Tube(vine, _ => 0.13f, Box, 5),
         ];
-        Model cluster = Shapes.Lathe(Outlines.Of((0f, -1.3f), (0.3f, -0.8f), (0.42f, -0.25f), (0f, 0.2f)), Palette.Lilac, 7);
+        Model Raceme(int i) => Model.Repeat(3 + Math.Abs(i - 5) / 2 + i % 2, bud =>
+            Shapes.Ball(0.44f - 0.06f * bud, Color.Lerp(Petals[i % 2 * 3], Palette.White, 0.08f * bud), 7)
+                .At(bud % 2 * 0.12f, -bud * (0.45f - 0.025f * bud), 0f));
+        Model leaves = Leafy(Shapes.Ball(0.9f, Box, 10).At(0f, 0.6f, 0f), 1.2f);
         return
         [
             column.At(4.6f, 0f, 0f).Mirrored().Row(2, new Vector3(0f, 0f, -4f)),
             Shapes.Box(12.5f, 0.6f, 0.6f, Palette.Trim, 0.14f).At(0f, 10.2f, 0f).Row(2, new Vector3(0f, 0f, -4f)),
             Shapes.Box(0.35f, 0.4f, 6.5f, Palette.Trim).At(-5f, 10.7f, -2f).Row(6, Vector3.Right * 2f),
-            Greenery.Bush(Box).Scaled(1.3f, 0.7f, 1.3f).At(-4f, 10.6f, -0.8f).Row(3, Vector3.Right * 4f),
-            Model.Repeat(13, i => cluster.Painted(Petals[i % 2 * 3]).Scaled(1f, 0.8f + 0.12f * MathF.Abs(i - 6) + i % 2 * 0.3f, 1f).At(0.9f * (i - 6), 10.1f, 0.5f)),
+            Model.Repeat(11, i => leaves.Scaled(i % 2 == 0 ? 1.15f : 0.9f).At(1.05f * (i - 5), 10.3f, 0f)),
+            Model.Repeat(11, i => Raceme(i).At(1.02f * (i - 5), 10.2f, 0.75f)),
         ];
     }
 
