@@ -11,11 +11,16 @@ public static class ShieldProp
         root.Show(Mesh);
         root.AddActiveProp(ObjectTyp.Shield, new Vector3(2f, 2.2f, 0.9f), Vector3.Zero);
 
-        // Light enough that, dropped, it trips nobody and knocks nothing over.
+        // Light enough to knock nothing over.
         root.Require<Body>().Mass = 6f;
-        Vector3[] corners = [.. Outline.SelectMany(point => new Vector3[] { new(point, -0.1f), new(point * 0.9f, 0.14f) })];
-        root.Add(new SolidWhileLoose(root.Add(new HullCollider { Points = corners, Enabled = false })));
-        root.Add(new MergeShield { mergeWithType = ObjectTyp.Any, dropForce = 150f });
+
+        // Like debris it passes through enemies: flying to a new bearer, it would otherwise sweep them along.
+        SceneObject hull = root.AddChild("Hull");
+        hull.Layer = GameLayers.BarrelShrapnel;
+        Vector3[] corners = [.. Outline.SelectMany(point => new Vector3[] { new(point, -0.12f), new(point, 0.14f) })];
+        hull.Add(new HullCollider { Points = corners });
+        root.Add<Toss>();
+        root.Add(new MergeShield { mergeWithType = ObjectTyp.Any, dropForce = 25f });
         root.Add<Carried>();
     });
 
@@ -25,16 +30,31 @@ public static class ShieldProp
 
     private static Mesh Mesh => field ??= Model.Group(
     [
-        Shapes.Prism(Outline, 0.16f, Palette.Sleeve).Stencilled(p => p.X, Palette.Water).Stencilled(p => p.Z + 0.05f, Palette.Wood),
-        Shapes.Tube([.. Outline.Append(Outline[0]).Select(point => new Vector3(point, 0.02f))], _ => 0.12f, Palette.Gold),
-        Shapes.Prism(Outlines.Star(0.56f, 0.27f), 0.16f, Palette.White, 0.06f).At(0f, 0f, 0.1f),
-        Shapes.Ball(0.15f, Palette.Gold, 10).At(0f, 0f, 0.16f),
-        Shapes.Box(1.1f, 0.16f, 0.08f, Palette.DarkWood, 0.03f).At(0f, -0.25f, -0.1f).Row(2, Vector3.Up * 0.55f),
+        Shapes.Prism(Outline, 0.16f, Palette.Sleeve).Stencilled(point => point.X, Palette.Water),
+        Shapes.Tube([.. Outline.Append(Outline[0]).Select(point => new Vector3(point, 0f))], _ => 0.12f, Palette.Gold),
+
+        // On both faces, so that it is known again whichever way up it lands.
+        Shapes.Prism(Outlines.Star(0.56f, 0.27f), 0.32f, Palette.White, 0.06f),
+        Shapes.Ball(0.22f, Palette.Gold, 10),
     ]).ToMesh();
 
-    /// <summary>Carried, or flying to a new bearer, nothing can stop a shield: a solid one would sweep enemies along.</summary>
-    private sealed class SolidWhileLoose(Collider hull) : Component
+    /// <summary>Sends a shield spinning into the air each time that it is pulled off.</summary>
+    private sealed class Toss : Component
     {
-        protected override void OnLateUpdate() => hull.Enabled = !Require<Body>().IsKinematic;
+        private Body _body = null!;
+        private bool _wasHeld = true;
+
+        protected override void OnCreated() => _body = Require<Body>();
+
+        protected override void OnLateUpdate()
+        {
+            if (_wasHeld && !_body.IsKinematic)
+            {
+                _body.Velocity = new Vector3(0f, 7f, 1.5f);
+                _body.AngularVelocity = new Vector3(-7f, 3f, 0f);
+            }
+
+            _wasHeld = _body.IsKinematic;
+        }
     }
 }

@@ -23,7 +23,9 @@ public sealed class SpikedBall : Component, IContactListener
     {
         root.Tag = GameTags.Bullet;
         root.Show(Mesh);
-        root.Add(new Body { Mass = 400f, IsKinematic = true, Friction = 1f, Bounciness = 0.25f });
+
+        // Neither the first head that it meets nor the bodies that it leaves may turn it from its line.
+        root.Add(new Body { Mass = 2000f, IsKinematic = true, Friction = 1f, Bounciness = 0.25f, Frozen = FrozenAxes.PositionX });
         root.Add(new SphereCollider { Radius = Radius });
         root.Add(new SpikedBall
         {
