@@ -20,7 +20,7 @@ public static class ShieldProp
         Vector3[] corners = [.. Outline.SelectMany(point => new Vector3[] { new(point, -0.12f), new(point, 0.14f) })];
         hull.Add(new HullCollider { Points = corners });
         root.Add<Toss>();
-        root.Add(new MergeShield { mergeWithType = ObjectTyp.Any, dropForce = 25f });
+        root.Add(new MergeShield { mergeWithType = ObjectTyp.Any, dropForce = 45f });
         root.Add<Carried>();
     });
 
@@ -50,7 +50,7 @@ public static class ShieldProp
         {
             if (_wasHeld && !_body.IsKinematic)
             {
-                _body.Velocity = new Vector3(0f, 7f, 1.5f);
+                _body.Velocity += new Vector3(0f, 6f, 2f);
                 _body.AngularVelocity = new Vector3(-7f, 3f, 0f);
             }
 

@@ -11,9 +11,10 @@ public sealed class SpikedBall : Component, IContactListener
 {
     public const float Radius = 0.82f;
 
-    private const float RollSpeed = 15f;
-    private const float ExitSpeed = 4.5f;
-    private const float RollTime = 3.2f;
+    private const float RollSpeed = 11f;
+    private const float FallSpeed = 4.5f;
+    private const float HeadHeight = 4.5f;
+    private const float RollTime = 3.4f;
 
     private Body _body = null!;
     private bool _isLoose;
@@ -64,12 +65,13 @@ public sealed class SpikedBall : Component, IContactListener
         if (!_isLoose)
         {
             _isLoose = true;
-            _body.Velocity = Vector3.Forward * ExitSpeed;
             Owner.Add(new Expiry { Seconds = RollTime, Shrinks = true });
         }
 
-        // Driven by its spin, it gathers speed on the ground only, and so does not sail over the nearest heads.
-        _body.AngularVelocity = Vector3.Right * RollSpeed / Radius;
+        // It is driven, so that no head it lands on can stop it; slowly at first, or it would sail over the nearest.
+        float speed = _hasLanded || Transform.Position.Y < HeadHeight ? RollSpeed : FallSpeed;
+        _body.Velocity = _body.Velocity.WithZ(speed);
+        _body.AngularVelocity = Vector3.Right * speed / Radius;
     }
 
     private static Model Spike() => Shapes.Cone(0.19f, 0.02f, 0.42f, Palette.Danger, 0f, 8).At(0f, Radius - 0.2f, 0f);

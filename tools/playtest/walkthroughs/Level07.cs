@@ -12,7 +12,11 @@ internal sealed class Level07 : Walkthrough
             WaitFor(Casualties(1)),
         ],
         [Unlock.Until(Casualties(4), 7)],
-        [Unlock.Until(Casualties(3), 7), Pair(Shield.Farthest, Kind(ObjectTyp.Barrel)).Until(Appears(LooseShield))],
+        [
+            Unlock.Until(Casualties(3), 7),
+            WaitFor(After(1.5)),
+            Pair(Shield, Kind(ObjectTyp.Barrel)).Until(Appears(LooseShield)),
+        ],
     ];
 
     private static Thing Shield => A<MergeShield>();

@@ -48,8 +48,8 @@ public sealed class Park : Place
         return
         [
             Shapes.Sheet(1600f, 1600f, Lawn).At(0f, -0.2f, End / 2f),
-            Model.Repeat(64, i => Tree((i % 2 * 2 - 1) * random.Range(21f, 44f), -8f - i * 3.3f)),
-            Model.Repeat(14, i => Tree((i - 6.5f) * 6f, End - 44f - i % 3 * 4f)),
+            Model.Repeat(40, i => Tree((i % 2 * 2 - 1) * random.Range(21f, 44f), -20f - i * 5f)),
+            Model.Repeat(10, i => Tree((i - 4.5f) * 7f, End - 44f - i % 3 * 4f)),
             Model.Repeat(12, i => Hill((i % 2 * 2 - 1) * random.Range(90f, 110f), -20f - i * 19f)),
             Model.Repeat(6, i => Hill((i - 2.5f) * 48f, End - 90f - i % 2 * 16f)),
             Fairground.Glasshouse().At(-12.6f, 0f, Course.Stop(2) - 4f),
@@ -103,7 +103,7 @@ public sealed class Park : Place
         Model Side(int side) => Model.Group(
         [
             Garden.Hedge(7.4f).At(6.7f, 0f, -5f).Row(3, new Vector3(0f, 0f, -7.8f)),
-            Model.Repeat(8, i => posies[(i + stage + side + 1) % posies.Length].At(5.6f, 0f, -13f - 2f * i)),
+            Model.Repeat(7, i => posies[(i + stage + side + 1) % posies.Length].At(5.6f, 0f, -15f - 2f * i)),
             Fairground.Lamp().At(5.9f, 0f, -29f),
             Tree(stage + side + 1, 1.55f).At(8.8f, 0f, -27f - 1.5f * side),
             stage == 1 ? [] : Tree(stage + side + 2, 2f).At(9.6f, 0f, -44f),

@@ -16,7 +16,7 @@ public static class Castle
         int bricks = (int)(length / 2.2f);
         return
         [
-            Shapes.Block(length, height, 2f, stone, 0f).Grounded(height, 0.75f),
+            Shapes.Block(length, height, 2f, stone, 0f).Grounded(height, 0.92f),
             Shapes.Block(length, 1f, 2.4f, stone.Scaled(0.92f), 0.15f),
             Model.Repeat(bricks, i => Model.Group([brick, i % 2 == 0 ? brick.At(0.7f, 0.74f, 0f) : []])
                 .At((length - 3f) * ((i + 0.5f) / bricks - 0.5f), random.Range(1.8f, height - 1.8f), 1.03f)),

@@ -41,13 +41,13 @@ public static class Garden
             [.. side, .. Outlines.Arc(Radius, 0f, 180f, 10, new Vector2(0f, Spring)), .. side.Reverse().Select(p => p with { X = -p.X })];
         Model Clump(int i) =>
         [
-            Leafy(Shapes.Ball(1.25f, Box, 14).At(0f, 0.4f, 0f), 1.3f).At(0f, -0.4f, 0f),
+            Leafy(Shapes.Ball(1.25f, Box, 12).At(0f, 0.4f, 0f), 1.3f).At(0f, -0.4f, 0f),
             Rosette(i % 3 == 1 ? Palette.White : petals).Scaled(1.35f).At(0f, 0f, 1.28f).Turned(-12, i % 2 * 40 - 20, 0),
         ];
         return
         [
             Model.Repeat(line.Length, i => Clump(i).Scaled(i % 2 == 0 ? 1.08f : 0.92f).At(new Vector3(line[i], 0f))),
-            Model.Repeat(5, i => Clump(i).Scaled(1.45f, 1.9f - i % 2 * 0.3f, 1f).At(6.9f + 2.3f * i, 1.5f, -0.4f)).Mirrored(),
+            Model.Repeat(4, i => Clump(i).Scaled(1.45f, 1.9f - i % 2 * 0.3f, 1f).At(6.9f + 2.3f * i, 1.5f, -0.4f)).Mirrored(),
         ];
     }
 
