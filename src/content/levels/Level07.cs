@@ -43,7 +43,8 @@ internal sealed class Level07 : Level
     {
         stage.Put(CageProp.Template, right: 0f, ahead: 24f);
         stage.Put(CageKeyProp.Template, right: -2.8f, ahead: 14.5f);
-        stage.Put(BarrelProp.Template, right: 3.3f, ahead: 17.5f);
+        stage.Put(BarrelProp.Template, right: 3.5f, ahead: 18.5f);
+        stage.Put(CrateProp.Template, right: -3.8f, ahead: 20.5f);
         stage.Put(Plain(ObjectTyp.Enemy7, speed: 1.4f).WithShield(), right: -1.2f, ahead: 18f);
         stage.Put(Plain(ObjectTyp.Enemy5, speed: 1.4f).WithShield(), right: 1.2f, ahead: 18f);
         stage.Put(Plain(ObjectTyp.Enemy4, speed: 1.4f), right: 0f, ahead: 21.5f);

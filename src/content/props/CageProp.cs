@@ -51,18 +51,21 @@ public static class CageProp
         });
     });
 
-    private static AssetReference Unlocked => field ??= Bursts.Pooled("Unlocked", () => [.. Bursts.Knockout, Specks.Ripple with { Size = 6f }]);
+    private static AssetReference Unlocked => field ??=
+        Bursts.Pooled("Unlocked", () => [.. Bursts.Knockout, Specks.Ripple with { Size = 6f }]);
 
     private static Mesh Frame => field ??= Model.Group(
     [
-        Shapes.Box(Width + 0.3f, 0.3f, Depth + 0.3f, Palette.Violet, 0.12f).At(0f, -0.13f, 0f).Row(2, Vector3.Up * (Height + 0.3f)),
+        Shapes.Box(Width + 0.3f, 0.3f, Depth + 0.3f, Palette.Violet, 0.12f).At(0f, -0.13f, 0f)
+            .Row(2, Vector3.Up * (Height + 0.3f)),
         Bars(Width, 9).At(0f, 0f, -Depth / 2f),
         Bars(Depth, 4).Turned(0, 90, 0).At(Width / 2f, 0f, 0f).Mirrored(),
         Shapes.Ball(0.26f, Palette.Gold, 10).At(Width / 2f, -0.13f, Depth / 2f).Row(2, Vector3.Up * (Height + 0.3f)).Mirrored(),
     ]).ToMesh();
 
     private static Mesh Door => field ??= Model.Group(
-        [Bars(Width - 0.8f, 8), Shapes.Box(Width - 0.4f, 0.2f, 0.22f, Palette.Violet).At(0f, 0.16f, 0f)]).At(0f, -Height, 0f).ToMesh();
+        [Bars(Width - 0.8f, 8), Shapes.Box(Width - 0.4f, 0.2f, 0.22f, Palette.Violet).At(0f, 0.16f, 0f)])
+            .At(0f, -Height, 0f).ToMesh();
 
     private static Mesh Padlock => field ??= Model.Group(
     [

@@ -33,7 +33,13 @@ public static class ChainsawProp
 
     private static ParticleStyle Exhaust => Specks.Puffs with
     {
-        Loop = true, Rate = 7f, Size = (0.16f, 0.3f), Speed = (1f, 2f), Gravity = -3f, Shape = EmitterShape.Cone(30f), Colors = [Palette.Stone],
+        Loop = true,
+        Rate = 7f,
+        Size = (0.16f, 0.3f),
+        Speed = (1f, 2f),
+        Gravity = -3f,
+        Shape = EmitterShape.Cone(30f),
+        Colors = [Palette.Stone],
     };
 
     private static Mesh Mesh => field ??= Assemble();
@@ -46,12 +52,13 @@ public static class ChainsawProp
         Model[] slots = [Motor(), Blade(), Chain()];
         int[] lengths = [.. slots.Select(slot => slot.Flatten().Indices.Count)];
         Mesh whole = Model.Group(slots).ToMesh();
+
+        // Measured round the blade's tip, so that the links run out along one edge and back along the other.
+        static Vector2 AlongChain(Vector3 p) => new(MathF.Sign(p.Y) * (BladeEnd + BladeRadius - p.Z) * LinksPerUnit, 0.5f);
         return new Mesh(whole.Positions, whole.Normals, whole.Colors, whole.Indices)
         {
             SlotStarts = [0, lengths[0], lengths[0] + lengths[1]],
-
-            // Measured round the blade's tip, so that the links run out along one edge and back along the other.
-            Uvs = [.. whole.Positions.Select(p => new Vector2(MathF.Sign(p.Y) * (BladeEnd + BladeRadius - p.Z) * LinksPerUnit, 0.5f))],
+            Uvs = [.. whole.Positions.Select(AlongChain)],
         };
     }
 
@@ -72,7 +79,8 @@ public static class ChainsawProp
 
     private static Model Chain()
     {
-        Model tooth = Shapes.Prism(Outlines.Of((-0.11f, 0f), (0.11f, 0f), (0.08f, 0.22f)), 0.07f, Palette.Steel, 0f).At(0f, BladeRadius, 0f);
+        Model tooth = Shapes.Prism(Outlines.Of((-0.11f, 0f), (0.11f, 0f), (0.08f, 0.22f)), 0.07f, Palette.Steel, 0f)
+            .At(0f, BladeRadius, 0f);
         Model edge = tooth.At(0.75f, 0f, 0f).Row(6, Vector3.Right * 0.26f);
         Model chain =
         [

@@ -17,7 +17,8 @@ public static class GardenGateProp
         Shapes.Block(Opening / 2f, 1.1f, 0.14f, Palette.Teal).At(-Opening / 4f, 0.7f, 0f),
 
         // The half that would reach over the other leaf is pressed flat against the cut.
-        PlantProp.Flower.Turned(0, 0, 22.5f).Scaled(2.1f).Edited(v => v with { Position = v.Position.WithX(MathF.Max(v.Position.X, 0f)) })
+        PlantProp.Flower.Turned(0, 0, 22.5f).Scaled(2.1f)
+            .Edited(v => v with { Position = v.Position.WithX(MathF.Max(v.Position.X, 0f)) })
             .At(-Opening / 2f, 3.7f, 0.3f),
     ]).ToMesh();
 
@@ -25,7 +26,11 @@ public static class GardenGateProp
     {
         float share = index / (Bars - 1f);
         float height = 6.1f + 1.5f * Maths.SmoothStep(0f, 1f, share);
-        Model bar = [Fixtures.Pole(0.11f, height - 0.2f, Palette.Teal).At(0f, 0.2f, 0f), Shapes.Ball(0.24f, Palette.Gold, 8).At(0f, height, 0f)];
+        Model bar =
+        [
+            Fixtures.Pole(0.11f, height - 0.2f, Palette.Teal).At(0f, 0.2f, 0f),
+            Shapes.Ball(0.24f, Palette.Gold, 8).At(0f, height, 0f),
+        ];
         return bar.At(-0.2f - share * (Opening / 2f - 0.42f), 0f, 0f);
     }
 }

@@ -25,7 +25,13 @@ public static class LawnSprinklerProp
             head.Emit([Jet], round * Nozzle).Transform.LocalRotation = round * Quaternion.Euler(0f, 0f, -35f);
         }
 
-        root.Add(new MergeSprinkler { mergeWithType = ObjectTyp.Plant, model = head.Transform, rotationSpeed = 0.11f, duration = 3f });
+        root.Add(new MergeSprinkler
+        {
+            mergeWithType = ObjectTyp.Plant,
+            model = head.Transform,
+            rotationSpeed = 0.11f,
+            duration = 3f,
+        });
 
         // Left alone it drips, which says what it is for.
         root.Emit([Jet with { Rate = 5f, Speed = (3f, 4f), Lifetime = 0.55f, Shape = EmitterShape.Cone(28f) }], Vector3.Up * 2f);
@@ -33,16 +39,26 @@ public static class LawnSprinklerProp
 
     private static ParticleStyle Jet => Specks.Sparks with
     {
-        Loop = true, Rate = 55f, Speed = (7f, 9f), Gravity = 15f, Drag = 0f, Lifetime = (0.9f, 1.15f), Size = (0.16f, 0.26f), Stretch = 0.03f,
-        Shape = EmitterShape.Cone(5f), Colors = [Palette.Water, Palette.Water, Palette.FloorLight],
+        Loop = true,
+        Rate = 55f,
+        Speed = (7f, 9f),
+        Gravity = 15f,
+        Drag = 0f,
+        Lifetime = (0.9f, 1.15f),
+        Size = (0.16f, 0.26f),
+        Stretch = 0.03f,
+        Shape = EmitterShape.Cone(5f),
+        Colors = [Palette.Water, Palette.Water, Palette.FloorLight],
     };
 
     private static Mesh Foot => field ??= Model.Group(
     [
         Shapes.Torus(0.85f, 0.14f, Palette.Gold, 20).At(0f, 0.14f, 0f),
         Shapes.Torus(0.74f, 0.14f, Palette.Gold, 20).At(0f, 0.36f, 0f),
-        Shapes.Tube(Shapes.Bend(new(0f, 0.14f, 0.85f), new(1.6f, 0.14f, 1.2f), new(4f, 0.1f, -0.6f), 8), _ => 0.14f, Palette.Gold),
-        Shapes.Lathe(Outlines.Of((0.7f, 0f), (0.62f, 0.75f), (0.3f, 0.9f), (0.3f, 1.25f), (0f, 1.25f)).Rounded(0.15f, closed: false), Palette.Azure, 18),
+        Shapes.Tube(Shapes.Bend(new(0f, 0.14f, 0.85f), new(1.6f, 0.14f, 1.2f), new(4f, 0.1f, -0.6f), 8),
+            _ => 0.14f, Palette.Gold),
+        Shapes.Lathe(Outlines.Of((0.7f, 0f), (0.62f, 0.75f), (0.3f, 0.9f), (0.3f, 1.25f), (0f, 1.25f))
+            .Rounded(0.15f, closed: false), Palette.Azure, 18),
         Shapes.Torus(0.3f, 0.09f, Palette.White, 14, 6).At(0f, 1.2f, 0f),
     ]).Grounded(0.4f, 0.75f).ToMesh();
 

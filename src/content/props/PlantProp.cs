@@ -20,7 +20,14 @@ public static class PlantProp
         stem.Show(Stem);
         SceneObject bloom = stem.AddChild("Bloom", new Vector3(0f, StemHeight, 0.12f));
         bloom.Show(Bloom);
-        root.Add(new MergePlant { mergeWithType = ObjectTyp.Sprinkler, model = stem.Transform, bigScale = 2.7f, delay = 2f, scaleDuration = 1.3f });
+        root.Add(new MergePlant
+        {
+            mergeWithType = ObjectTyp.Sprinkler,
+            model = stem.Transform,
+            bigScale = 2.7f,
+            delay = 2f,
+            scaleDuration = 1.3f,
+        });
         root.Add(new Blooming { Bloom = bloom.Transform, Sparkle = root.Emit(Sparkle, Vector3.Up * 4f, waits: true) });
 
         SpeechBubble.AddTo(root, Vector3.Up * 3.2f, () => key.Activated && stem.Transform.LocalScale.Y <= 1f)
@@ -43,14 +50,16 @@ public static class PlantProp
 
     private static Mesh Pot => field ??= Model.Group(
     [
-        Shapes.Cone(0.58f, 0.8f, PotHeight - 0.2f, Palette.Flame, 0.1f, 20).Banded(0.35f, 0.5f, Palette.Trim).Grounded(0.5f, 0.7f),
+        Shapes.Cone(0.58f, 0.8f, PotHeight - 0.2f, Palette.Flame, 0.1f, 20).Banded(0.35f, 0.5f, Palette.Trim)
+            .Grounded(0.5f, 0.7f),
         Shapes.Torus(0.76f, 0.17f, Palette.Flame, 20).At(0f, PotHeight - 0.15f, 0f),
         Shapes.Dome(0.7f, Palette.DarkWood.Scaled(0.65f)).Scaled(1f, 0.2f, 1f).At(0f, PotHeight - 0.15f, 0f),
     ]).ToMesh();
 
     private static Mesh Stem => field ??= Model.Group(
     [
-        Shapes.Tube(Shapes.Bend(Vector3.Zero, new(0.25f, 0.7f, -0.15f), new(0f, StemHeight, 0.04f)), t => 0.1f - 0.03f * t, Palette.Jade),
+        Shapes.Tube(Shapes.Bend(Vector3.Zero, new(0.25f, 0.7f, -0.15f), new(0f, StemHeight, 0.04f)),
+            t => 0.1f - 0.03f * t, Palette.Jade),
         Leaf().Turned(25, 0, 22).At(0.08f, 0.35f, 0f),
         Leaf().Turned(-25, 180, 28).At(0.1f, 0.5f, 0f),
     ]).ToMesh();

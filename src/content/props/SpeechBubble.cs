@@ -12,7 +12,8 @@ public sealed class SpeechBubble : Component
 
     public required Func<bool> IsWanted { get; init; }
 
-    private static Mesh Outline => field ??= Model.Group([Figure(0.09f, Palette.Ink).At(0f, 0f, -0.03f), Figure(0f, Palette.White)]).ToMesh();
+    private static Mesh Outline => field ??=
+        Model.Group([Figure(0.09f, Palette.Ink).At(0f, 0f, -0.03f), Figure(0f, Palette.White)]).ToMesh();
 
     /// <summary>Adds a bubble whose tail points at a spot, and answers the object to draw the wish on.</summary>
     public static SceneObject AddTo(SceneObject speaker, Vector3 at, Func<bool> isWanted)

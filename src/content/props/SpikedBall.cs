@@ -6,7 +6,7 @@ using Tandrel;
 
 namespace Content.Props;
 
-/// <summary>A cage's load. Once it is let go it rolls down the lane toward the player, bowling over whoever is in its way.</summary>
+/// <summary>A cage's load. Let go, it rolls down the lane toward the player and bowls over whoever is in its way.</summary>
 public sealed class SpikedBall : Component, IContactListener
 {
     public const float Radius = 0.82f;
@@ -14,7 +14,9 @@ public sealed class SpikedBall : Component, IContactListener
     private const float RollSpeed = 11f;
     private const float FallSpeed = 4.5f;
     private const float HeadHeight = 4.5f;
-    private const float RollTime = 3.4f;
+
+    // It is gone just before it would roll into the player's arms.
+    private const float RollTime = 2.3f;
 
     private Body _body = null!;
     private bool _isLoose;

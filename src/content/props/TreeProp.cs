@@ -41,7 +41,10 @@ public static class TreeProp
 
     private static ParticleStyle Chips => Specks.Confetti with
     {
-        Colors = [Palette.Wood, Palette.Lamplight, Palette.Butter], Speed = (5f, 10f), Lifetime = (0.4f, 0.7f), Shape = EmitterShape.Ring(0.5f, 55f),
+        Colors = [Palette.Wood, Palette.Lamplight, Palette.Butter],
+        Speed = (5f, 10f),
+        Lifetime = (0.4f, 0.7f),
+        Shape = EmitterShape.Ring(0.5f, 55f),
     };
 
     private static AssetReference Splinters => field ??= Bursts.Pooled("Splinters", () =>
@@ -50,7 +53,14 @@ public static class TreeProp
     private static ParticleStyle[] Crash =>
     [
         Specks.Puffs with { Burst = 10, Size = (0.6f, 1.1f), Speed = (7f, 12f), Shape = EmitterShape.Sphere(2.2f) },
-        Specks.Confetti with { Burst = 45, Size = (0.3f, 0.5f), Speed = (6f, 13f), Shape = EmitterShape.Sphere(2f), Colors = [Needles, Palette.Leaf] },
+        Specks.Confetti with
+        {
+            Burst = 45,
+            Size = (0.3f, 0.5f),
+            Speed = (6f, 13f),
+            Shape = EmitterShape.Sphere(2f),
+            Colors = [Needles, Palette.Leaf],
+        },
     ];
 
     private static Mesh Stump => field ??= Model.Group(
@@ -79,16 +89,20 @@ public static class TreeProp
     }
 
     private static Model GrowthRings() =>
-        Model.Repeat(4, i => Shapes.Cylinder(TrunkRadius - 0.11f * i, 0.02f + 0.006f * i, i % 2 == 0 ? Palette.Wood : Palette.Lamplight, 0f, 14));
+        Model.Repeat(4, i =>
+            Shapes.Cylinder(TrunkRadius - 0.11f * i, 0.02f + 0.006f * i, i % 2 == 0 ? Palette.Wood : Palette.Lamplight, 0f, 14));
 
     private static Model Boughs(int tier)
     {
         float radius = 1.75f - 0.3f * tier;
         float height = 2.5f - 0.12f * tier;
-        Vector2[] profile = Outlines.Of((0f, 0.25f), (radius + 0.2f, -0.1f), (radius * 0.5f, height * 0.5f), (0f, height)).Rounded(0.35f, 3, closed: false);
+        Vector2[] profile = Outlines.Of((0f, 0.25f), (radius + 0.2f, -0.1f), (radius * 0.5f, height * 0.5f), (0f, height))
+            .Rounded(0.35f, 3, closed: false);
+        Color tips = Color.Lerp(Needles, Palette.Leaf, 0.25f + 0.12f * tier);
+        float Droop(Vector3 p) => 0.05f * p.WithY(0f).LengthSquared() * MathF.Abs(MathF.Sin(4f * MathF.Atan2(p.Z, p.X)));
         return Shapes.Lathe(profile, Needles, 32)
-            .Deformed(p => p - Vector3.Up * 0.05f * p.WithY(0f).LengthSquared() * MathF.Abs(MathF.Sin(4f * MathF.Atan2(p.Z, p.X))))
-            .Painted(p => Color.Lerp(Color.Lerp(Needles, Palette.Leaf, 0.25f + 0.12f * tier), Needles.Scaled(0.7f), p.Y / height * (tier < 3 ? 1.5f : 0.6f)))
+            .Deformed(p => p - Vector3.Up * Droop(p))
+            .Painted(p => Color.Lerp(tips, Needles.Scaled(0.7f), p.Y / height * (tier < 3 ? 1.5f : 0.6f)))
             .Turned(0, 22f * tier, 0).At(0f, 1.8f + 1.32f * tier, 0f);
     }
 }

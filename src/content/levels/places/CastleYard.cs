@@ -16,7 +16,8 @@ public sealed class CastleYard : Place
 
     private static readonly float End = Course.Gate(Stages - 1) - 4f;
     private static readonly Color Carpet = Color.Hex(0xF9939B);
-    private static readonly Color[] Liveries = [Color.Hex(0x6F9BF7), Color.Hex(0xFF7F93), Color.Hex(0x4FCFC0), Color.Hex(0xA583F5)];
+    private static readonly Color[] Liveries =
+        [Color.Hex(0x6F9BF7), Color.Hex(0xFF7F93), Color.Hex(0x4FCFC0), Color.Hex(0xA583F5)];
 
     private static Mesh Pennant => field ??= Model.Group(
     [
@@ -41,17 +42,19 @@ public sealed class CastleYard : Place
         Paving.Plain(2f * WallOffset, Start, End, Castle.Stone.Scaled(0.93f)).At(0f, -0.06f, 0f),
         Paving.Plain(3.7f, Start, End, Carpet).At(0f, 0.01f, 0f),
         Paving.Plain(0.2f, Start, End, Palette.Butter).At(1.55f, 0.025f, 0f).Mirrored(),
-        Paving.Tiles(1f, Start, End, 1, 3f, (_, row) => Shapes.Plate(
-            row % 2 == 0 ? Outlines.Star(0.85f, 0.38f, 4) : Outlines.Circle(0.35f, 4), Color.Lerp(Carpet, Palette.Lamplight, 0.45f)).Turned(-90, 0, 0)).At(0f, 0.025f, 0f),
+        Paving.Tiles(1f, Start, End, 1, 3f, (_, row) =>
+            Motif(row % 2 == 0 ? Outlines.Star(0.85f, 0.38f, 4) : Outlines.Circle(0.35f, 4))),
     ];
 
-    protected override Model Structures() => Model.Repeat(Stages, stage => Model.Group([Ward(stage), Sights(stage)]).At(0f, 0f, Course.Stop(stage)));
+    protected override Model Structures() =>
+        Model.Repeat(Stages, stage => Model.Group([Ward(stage), Sights(stage)]).At(0f, 0f, Course.Stop(stage)));
 
     protected override Model Backdrop()
     {
         var random = new RandomSource(7);
         Model Spire(float x, float z, float height) =>
-            Castle.Tower(random.Range(2.2f, 3f), height, random.Value < 0.5f ? Castle.Stone : Castle.Sandstone, random.Pick(Liveries)).At(x, 0f, z);
+            Castle.Tower(random.Range(2.2f, 3f), height, random.Value < 0.5f ? Castle.Stone : Castle.Sandstone,
+                random.Pick(Liveries)).At(x, 0f, z);
         Model Hill(float x, float z) => Shapes.Dome(1f, Color.Lerp(Palette.Mint, Palette.Lilac, random.Value), 14)
             .Scaled(random.Range(40f, 55f), random.Range(18f, 30f), 35f).At(x, -1f, z);
         return
@@ -71,28 +74,44 @@ public sealed class CastleYard : Place
     {
         ParticleStyle fire = Specks.Puffs with
         {
-            Loop = true, Rate = 14f, Size = (0.5f, 0.8f), Speed = (0.5f, 1.2f), Gravity = -9f, Shape = EmitterShape.Cone(15f, 0.25f),
-            Material = Materials.Glow, ColorOverLife = [Palette.Spark, Palette.Orange, Palette.Flame],
+            Loop = true,
+            Rate = 14f,
+            Size = (0.5f, 0.8f),
+            Speed = (0.5f, 1.2f),
+            Gravity = -9f,
+            Shape = EmitterShape.Cone(15f, 0.25f),
+            Material = Materials.Glow,
+            ColorOverLife = [Palette.Spark, Palette.Orange, Palette.Flame],
         };
         for (int i = 0; i < 2 * Stages; i++)
         {
             float side = i % 2 * 2 - 1;
             root.Emit([fire], new Vector3(4.6f * side, 3f, Course.Gate(i / 2) + 3.5f));
 
-            SceneObject flag = root.AddChild("Pennant", new Vector3(7.6f * side, Castle.TowerTop(TowerRadius, TowerHeight), Course.Gate(i / 2)));
+            SceneObject flag = root.AddChild("Pennant",
+                new Vector3(7.6f * side, Castle.TowerTop(TowerRadius, TowerHeight), Course.Gate(i / 2)));
             flag.Show(Pennant, Materials.Matte).CastsShadows = false;
             flag.Add(new TweenRotate
             {
-                from = Vector3.Up * 155f, to = Vector3.Up * 205f, duration = 0.7f + 0.05f * i, loopType = LoopMode.Yoyo, ease = Ease.InOutSine,
+                from = Vector3.Up * 155f,
+                to = Vector3.Up * 205f,
+                duration = 0.7f + 0.05f * i,
+                loopType = LoopMode.Yoyo,
+                ease = Ease.InOutSine,
             });
         }
     }
 
+    private static Model Motif(Vector2[] outline) =>
+        Shapes.Plate(outline, Color.Lerp(Carpet, Palette.Lamplight, 0.45f)).Turned(-90, 0, 0).At(0f, 0.025f, 0f);
+
     private static Model Cobbles()
     {
         var random = new RandomSource(4);
-        Color[] shades = [Castle.Stone, Color.Lerp(Castle.Stone, Palette.White, 0.3f), Color.Lerp(Castle.Stone, Castle.Sandstone, 0.45f)];
-        Model[] stones = [.. shades.Select(shade => Shapes.Plate(Outlines.Rectangle(1.42f, 1.28f).Rounded(0.28f, 1), shade).Turned(-90, 0, 0))];
+        Color[] shades =
+            [Castle.Stone, Color.Lerp(Castle.Stone, Palette.White, 0.3f), Color.Lerp(Castle.Stone, Castle.Sandstone, 0.45f)];
+        Model[] stones = [.. shades.Select(shade =>
+            Shapes.Plate(Outlines.Rectangle(1.42f, 1.28f).Rounded(0.28f, 1), shade).Turned(-90, 0, 0))];
         return Paving.Tiles(18.6f, 0f, End, 12, 1.4f, (_, row) => random.Pick(stones).At(row % 2 * 0.78f - 0.39f, -0.02f, 0f));
     }
 
@@ -102,12 +121,14 @@ public sealed class CastleYard : Place
         Color other = stage % 2 == 0 ? Castle.Stone : Castle.Sandstone;
         Model side =
         [
-            Castle.Wall(Course.StageLength, 7f, stone, stage).Turned(0, -90, 0).At(WallOffset, 0f, Course.StageLength / 2f - Course.GateDistance),
+            Castle.Wall(Course.StageLength, 7f, stone, stage).Turned(0, -90, 0)
+                .At(WallOffset, 0f, Course.StageLength / 2f - Course.GateDistance),
             Castle.Banner(Liveries[stage]).Turned(0, -90, 0).At(WallOffset - 1.15f, 6.5f, -12f).Row(3, new Vector3(0f, 0f, -10f)),
             Castle.Tower(TowerRadius, TowerHeight, other, Liveries[stage]).At(7.6f, 0f, -Course.GateDistance),
             Tourney.Brazier().At(4.6f, 0f, 3.5f - Course.GateDistance),
         ];
-        Model end = stage == Stages - 1 ? Castle.Keep(stone, Liveries[stage]).At(0f, 0f, -2f) : Castle.Gatehouse(stone, Liveries[stage]);
+        Model end =
+            stage == Stages - 1 ? Castle.Keep(stone, Liveries[stage]).At(0f, 0f, -2f) : Castle.Gatehouse(stone, Liveries[stage]);
         return [side.Mirrored(), end.At(0f, 0f, -Course.GateDistance)];
     }
 

@@ -3,7 +3,7 @@ using Engine.Particles;
 
 namespace Content.Levels;
 
-/// <summary>A gravel walk between mown lawns on a spring noon: past the ice-cream cart, a grove and the gardens, to the fair.</summary>
+/// <summary>A gravel walk between mown lawns on a spring noon, through a grove and the gardens to the fair.</summary>
 public sealed class Park : Place
 {
     private const int Stages = 4;
@@ -12,7 +12,8 @@ public sealed class Park : Place
     private static readonly float End = Course.Gate(Stages - 1) - 6f;
     private static readonly Color Lawn = Color.Hex(0xB2E88C);
     private static readonly Color Gravel = Color.Hex(0xFFE9C4);
-    private static readonly Color[] Foliage = [Palette.Blossom, Palette.Leaf, Color.Hex(0xD9B3FF), Color.Hex(0xA8E566), Color.Hex(0x6FDDA0)];
+    private static readonly Color[] Foliage =
+        [Palette.Blossom, Palette.Leaf, Color.Hex(0xD9B3FF), Color.Hex(0xA8E566), Color.Hex(0x6FDDA0)];
     private static readonly Vector3 FountainSpot = new(7.2f, 0f, Course.Stop(3) - 35.5f);
 
     protected override Atmosphere Air() => new()
@@ -28,7 +29,8 @@ public sealed class Park : Place
 
     protected override Model Ground() =>
     [
-        Paving.Tiles(60f, Start, End - 20f, 1, 3f, (_, row) => Shapes.Sheet(60f, 3f, row % 2 == 0 ? Lawn : Lawn * new Color(0.92f, 0.97f, 0.95f))).At(0f, -0.06f, 0f),
+        Paving.Tiles(60f, Start, End - 20f, 1, 3f, (_, row) =>
+            Shapes.Sheet(60f, 3f, row % 2 == 0 ? Lawn : Lawn * new Color(0.92f, 0.97f, 0.95f))).At(0f, -0.06f, 0f),
         Paving.Plain(5.6f, Start, End, Gravel).At(0f, -0.02f, 0f),
         SteppingStones(),
         Shapes.Box(0.34f, 0.16f, Start - End, Palette.Trim, 0.07f).At(2.9f, -0.03f, (Start + End) / 2f).Mirrored(),
@@ -72,8 +74,14 @@ public sealed class Park : Place
 
         ParticleStyle petals = Specks.Confetti with
         {
-            Loop = true, Rate = 3f, Lifetime = (5f, 7f), Size = (0.16f, 0.24f), Gravity = 3f, Spin = (90f, 240f),
-            Shape = EmitterShape.Box(new Vector3(16f, 3f, 16f)), Colors = [Palette.Blossom, Palette.White],
+            Loop = true,
+            Rate = 3f,
+            Lifetime = (5f, 7f),
+            Size = (0.16f, 0.24f),
+            Gravity = 3f,
+            Spin = (90f, 240f),
+            Shape = EmitterShape.Box(new Vector3(16f, 3f, 16f)),
+            Colors = [Palette.Blossom, Palette.White],
         };
         for (int stage = 0; stage < Stages; stage++)
         {
@@ -85,16 +93,19 @@ public sealed class Park : Place
     {
         var random = new RandomSource(2);
         Model[] stones = [.. new[] { 0.18f, 0.28f, 0.38f }.Select(share =>
-            Shapes.Plate(Outlines.Rectangle(1.5f, 1.4f).Rounded(0.5f), Color.Lerp(Gravel, Palette.Peach, share)).Turned(-90, 0, 0))];
+            Shapes.Plate(Outlines.Rectangle(1.5f, 1.4f).Rounded(0.5f), Color.Lerp(Gravel, Palette.Peach, share))
+                .Turned(-90, 0, 0))];
         return Paving.Tiles(5.1f, Start, End, 3, 1.7f, (column, _) =>
-            random.Pick(stones).Scaled(random.Range(0.85f, 1f)).Turned(0, random.Range(-9f, 9f), 0).At(0f, 0f, column % 2 * 0.85f));
+            random.Pick(stones).Scaled(random.Range(0.85f, 1f)).Turned(0, random.Range(-9f, 9f), 0)
+                .At(0f, 0f, column % 2 * 0.85f));
     }
 
     private static Model Daisies()
     {
         var random = new RandomSource(3);
         Model[] daisies = [.. Garden.Petals.Take(3).Select(petals => Garden.Rosette(petals).Scaled(0.6f).Turned(-90, 0, 0))];
-        return Model.Repeat(130, i => random.Pick(daisies).At((i % 2 * 2 - 1) * random.Range(3.4f, 5.2f), -0.02f, -6f - i * 1.38f));
+        return Model.Repeat(130, i =>
+            random.Pick(daisies).At((i % 2 * 2 - 1) * random.Range(3.4f, 5.2f), -0.02f, -6f - i * 1.38f));
     }
 
     private static Model Borders(int stage)
@@ -124,7 +135,8 @@ public sealed class Park : Place
         ],
         1 =>
         [
-            Model.Repeat(3, i => Garden.Toadstool(i == 1 ? Palette.Peach : Palette.Rose).Scaled(2.1f - 0.55f * i).At(7f - 1.3f * i, 0f, -34f + i % 2 * 2f)).Mirrored(),
+            Model.Repeat(3, i => Garden.Toadstool(i == 1 ? Palette.Peach : Palette.Rose)
+                .Scaled(2.1f - 0.55f * i).At(7f - 1.3f * i, 0f, -34f + i % 2 * 2f)).Mirrored(),
             Garden.Hedge(10f).Scaled(1.3f, 2f, 1f).Turned(0, -90, 0).At(5.4f, 0f, -Course.GateDistance - 1f).Mirrored(),
             Garden.Pergola().At(0f, 0f, -Course.GateDistance),
         ],

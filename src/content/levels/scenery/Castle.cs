@@ -27,15 +27,21 @@ public static class Castle
     /// <summary>A round tower under a pointed roof. See <see cref="TowerTop"/> for where its flag flies.</summary>
     public static Model Tower(float radius, float height, Color stone, Color roof)
     {
-        Vector2[] shaft = Outlines.Of((1.1f, 0f), (1.1f, 1f), (1f, 1.3f), (1f, height - 1.8f), (1.16f, height - 1.2f), (1.16f, height));
+        Vector2[] shaft =
+            Outlines.Of((1.1f, 0f), (1.1f, 1f), (1f, 1.3f), (1f, height - 1.8f), (1.16f, height - 1.2f), (1.16f, height));
         Vector2[] cone = Outlines.Of((0f, 0f), (1.38f, 0f), (1.36f, 0.1f), (0.72f, 0.75f), (0.3f, 1.5f), (0.02f, 2.2f));
-        Model slit = [Shapes.Prism(Outlines.Arch(1.15f, 2f, 4), 0.4f, Palette.Trim, 0f), Shapes.Plate(Outlines.Arch(0.7f, 1.55f, 4), Palette.Glass).At(0f, 0.22f, 0.23f)];
+        Model slit =
+        [
+            Shapes.Prism(Outlines.Arch(1.15f, 2f, 4), 0.4f, Palette.Trim, 0f),
+            Shapes.Plate(Outlines.Arch(0.7f, 1.55f, 4), Palette.Glass).At(0f, 0.22f, 0.23f),
+        ];
         return
         [
             Shapes.Lathe([.. shaft.Select(point => point with { X = point.X * radius })], stone, 16).Grounded(height, 0.8f),
             Shapes.Torus(radius * 1.14f, 0.2f, Palette.Trim, 16, 4).At(0f, height - 1.2f, 0f),
             slit.At(0f, height - 4.6f, radius - 0.1f).Row(Math.Clamp((int)(height / 5f), 1, 3), -Vector3.Up * 4.2f),
-            Shapes.Lathe(cone, roof, 16).Painted(point => Color.Lerp(roof, Palette.White, point.Y * 0.12f)).Scaled(radius).At(0f, height, 0f),
+            Shapes.Lathe(cone, roof, 16).Painted(point => Color.Lerp(roof, Palette.White, point.Y * 0.12f))
+                .Scaled(radius).At(0f, height, 0f),
             Shapes.Ball(0.3f, Palette.Gold, 8).At(0f, TowerTop(radius, height), 0f),
         ];
     }
@@ -46,8 +52,11 @@ public static class Castle
     public static Model Gatehouse(Color stone, Color livery) =>
     [
         Fixtures.Archway(stone, 12f, 6.4f, 10.2f),
-        Model.Group([Fixtures.Pole(0.1f, 1.6f, Palette.Iron, 4), Shapes.Cone(0.17f, 0f, 0.4f, Palette.Iron, 0f, 4).Turned(180, 0, 0)])
-            .At(-2.25f, 8.95f, 0.5f).Row(6, Vector3.Right * 0.9f),
+        Model.Group(
+        [
+            Fixtures.Pole(0.1f, 1.6f, Palette.Iron, 4),
+            Shapes.Cone(0.17f, 0f, 0.4f, Palette.Iron, 0f, 4).Turned(180, 0, 0),
+        ]).At(-2.25f, 8.95f, 0.5f).Row(6, Vector3.Right * 0.9f),
         Shapes.Box(5f, 0.18f, 0.18f, Palette.Iron, 0f).At(0f, 9.3f, 0.5f),
         Arms(livery).Scaled(0.7f).At(4.1f, 10.4f, 1.1f).Mirrored(),
     ];
@@ -62,7 +71,8 @@ public static class Castle
     public static Model Banner(Color cloth) =>
     [
         Shapes.Prism(Outlines.Of((-0.9f, 0f), (-0.9f, -4f), (0f, -3.2f), (0.9f, -4f), (0.9f, 0f)), 0.1f, cloth, 0f),
-        Shapes.Plate(Outlines.Of((-0.5f, 0f), (0.5f, 0f), (0.62f, 0.8f), (0.25f, 0.45f), (0f, 0.9f), (-0.25f, 0.45f), (-0.62f, 0.8f)), Palette.Lamplight).At(0f, -2f, 0.08f),
+        Shapes.Plate(Outlines.Of((-0.5f, 0f), (0.5f, 0f), (0.62f, 0.8f), (0.25f, 0.45f), (0f, 0.9f),
+            (-0.25f, 0.45f), (-0.62f, 0.8f)), Palette.Lamplight).At(0f, -2f, 0.08f),
         Shapes.Rod(new Vector3(-1.1f, 0f, 0f), new Vector3(1.1f, 0f, 0f), 0.12f, Palette.Gold, 6),
     ];
 
@@ -78,7 +88,8 @@ public static class Castle
         Model.Group(
         [
             Shapes.Torus(1.6f, 0.25f, Palette.Trim, 16, 5).Turned(90, 0, 0),
-            Model.Repeat(8, i => Shapes.Plate([Vector2.Zero, .. Outlines.Arc(1.6f, 45f * i, 45f * (i + 1), 2)], i % 2 == 0 ? Palette.Powder : Palette.Butter)),
+            Model.Repeat(8, i => Shapes.Plate([Vector2.Zero, .. Outlines.Arc(1.6f, 45f * i, 45f * (i + 1), 2)],
+                i % 2 == 0 ? Palette.Powder : Palette.Butter)),
             Shapes.Ball(0.4f, Palette.Gold, 8),
         ]).At(0f, 11f, 0.1f),
         Banner(roof).Scaled(1.15f).At(4.9f, 12f, 0.2f).Mirrored(),
@@ -90,7 +101,8 @@ public static class Castle
         return
         [
             Shapes.Block(length, 0.5f, depth, Palette.Trim, 0.15f),
-            Shapes.Block(1.4f, 1.1f, depth - 0.8f, stone, 0.16f).At(length * (0.5f / merlons - 0.5f), 0.45f, 0f).Row(merlons, Vector3.Right * length / merlons),
+            Shapes.Block(1.4f, 1.1f, depth - 0.8f, stone, 0.16f).At(length * (0.5f / merlons - 0.5f), 0.45f, 0f)
+                .Row(merlons, Vector3.Right * length / merlons),
         ];
     }
 }

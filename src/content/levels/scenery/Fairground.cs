@@ -10,6 +10,8 @@ public static class Fairground
     private const float WheelQuarterTurn = 9f;
     private const int Gondolas = 10;
 
+    private static readonly Color[] CabinPaints = [Palette.Pink, Palette.Gold, Palette.Teal, Palette.Violet, Palette.Azure];
+
     private static Mesh Wheel => field ??= Model.Group(
     [
         Shapes.Torus(WheelRadius, 0.3f, Palette.Rose, 30, 5).Turned(90, 0, 0),
@@ -18,7 +20,7 @@ public static class Fairground
         Shapes.Prism(Outlines.Star(2.2f, 1.15f), 1f, Palette.Gold, 0.3f).At(0f, 0f, 0.6f),
     ]).ToMesh();
 
-    private static Mesh[] Cabins => field ??= [.. new[] { Palette.Pink, Palette.Gold, Palette.Teal, Palette.Violet, Palette.Azure }.Select(paint => Model.Group(
+    private static Mesh[] Cabins => field ??= [.. CabinPaints.Select(paint => Model.Group(
     [
         Shapes.Dome(1.25f, paint, 10).Scaled(1f, 0.6f, 1f).At(0f, -0.7f, 0f),
         Fixtures.Pole(0.9f, 1f, Palette.Lamplight, 8).At(0f, -1.7f, 0f),
@@ -28,8 +30,11 @@ public static class Fairground
     private static Mesh Sails => field ??= Model.Group(
     [
         Shapes.Ball(0.6f, Palette.Gold, 10),
-        Model.Group([Shapes.Block(0.28f, 6f, 0.28f, Palette.Wood, 0f), Shapes.Block(1.5f, 4.4f, 0.12f, Palette.White, 0f).At(0.85f, 1.5f, 0f)])
-            .Ring(4, Vector3.Forward),
+        Model.Group(
+        [
+            Shapes.Block(0.28f, 6f, 0.28f, Palette.Wood, 0f),
+            Shapes.Block(1.5f, 4.4f, 0.12f, Palette.White, 0f).At(0.85f, 1.5f, 0f),
+        ]).Ring(4, Vector3.Forward),
     ]).ToMesh();
 
     private static Mesh Mill => field ??= Model.Group(
@@ -67,8 +72,11 @@ public static class Fairground
     [
         Shapes.Box(3.2f, 0.16f, 0.45f, paint, 0.06f).At(0f, 0.95f, 0.3f).Row(2, new Vector3(0f, 0f, -0.5f)),
         Shapes.Box(3.2f, 0.38f, 0.14f, paint, 0.06f).At(0f, 1.4f, -0.5f).Row(2, new Vector3(0f, 0.48f, -0.06f)),
-        Model.Group([Shapes.Block(0.18f, 2f, 0.18f, Palette.Trim, 0f).At(0f, 0f, -0.66f), Shapes.Block(0.18f, 0.88f, 1.1f, Palette.Trim, 0f)])
-            .At(1.3f, 0f, 0f).Mirrored(),
+        Model.Group(
+        [
+            Shapes.Block(0.18f, 2f, 0.18f, Palette.Trim, 0f).At(0f, 0f, -0.66f),
+            Shapes.Block(0.18f, 0.88f, 1.1f, Palette.Trim, 0f),
+        ]).At(1.3f, 0f, 0f).Mirrored(),
     ];
 
     public static Model Lamp() =>
@@ -88,7 +96,11 @@ public static class Fairground
             Shapes.Plate(Outlines.Arc(radius * MathF.Sin(degrees / 2f * Maths.DegreesToRadians), 180f, 360f, 4), paint)
                 .At(0f, 0f, radius * MathF.Cos(degrees / 2f * Maths.DegreesToRadians)).Turned(0, 90f - degrees / 2f, 0),
         ];
-        return [Model.Group([Gore(stripe), Gore(Palette.White).Turned(0, degrees, 0)]).Ring(gores), Shapes.Ball(radius * 0.1f, Palette.Gold, 8).At(0f, height, 0f)];
+        return
+        [
+            Model.Group([Gore(stripe), Gore(Palette.White).Turned(0, degrees, 0)]).Ring(gores),
+            Shapes.Ball(radius * 0.1f, Palette.Gold, 8).At(0f, height, 0f),
+        ];
     }
 
     public static Model IceCreamCart() =>
@@ -97,15 +109,19 @@ public static class Fairground
         Shapes.Torus(0.52f, 0.14f, Palette.Rose, 12, 5).Turned(90, 0, 0).At(0.8f, 0.66f, 0.9f).Mirrored(),
         Fixtures.Pole(0.07f, 4.6f, Palette.Trim, 4),
         Canopy(2.1f, 1.1f, Palette.Rose).At(0f, 4.5f, 0f),
-        Model.Repeat(3, i => Model.Group([Shapes.Cone(0.05f, 0.26f, 0.7f, Palette.Wood, 0f, 6), Shapes.Ball(0.32f, Garden.Petals[i], 8).At(0f, 0.85f, 0f)])
-            .At(0.8f * (i - 1), 2.2f, 0.45f)),
+        Model.Repeat(3, i => Model.Group(
+        [
+            Shapes.Cone(0.05f, 0.26f, 0.7f, Palette.Wood, 0f, 6),
+            Shapes.Ball(0.32f, Garden.Petals[i], 8).At(0f, 0.85f, 0f),
+        ]).At(0.8f * (i - 1), 2.2f, 0.45f)),
     ];
 
     public static Model Bandstand() =>
     [
         Shapes.Cylinder(6.4f, 0.5f, Palette.Trim, 0.12f, 16),
         Shapes.Cylinder(5.6f, 1.1f, Palette.Powder, 0.12f, 16),
-        Model.Group([Fixtures.Pole(0.26f, 7f, Palette.Trim, 8), Shapes.Ball(0.42f, Palette.Gold, 8).At(0f, 1.3f, 0f)]).At(0f, 0f, 4.9f).Ring(8).Turned(0, 22.5f, 0),
+        Model.Group([Fixtures.Pole(0.26f, 7f, Palette.Trim, 8), Shapes.Ball(0.42f, Palette.Gold, 8).At(0f, 1.3f, 0f)])
+            .At(0f, 0f, 4.9f).Ring(8).Turned(0, 22.5f, 0),
         Canopy(6f, 3.4f, Palette.Rose, 8).At(0f, 7f, 0f),
     ];
 
@@ -114,7 +130,8 @@ public static class Fairground
     [
         Shapes.Torus(2.6f, 0.42f, Palette.Trim, 20, 6).At(0f, 0.4f, 0f),
         Shapes.Cylinder(2.6f, 0.55f, Palette.Powder, 0f, 20),
-        Shapes.Lathe(Outlines.Of((0.7f, 0.5f), (0.32f, 1.2f), (0.36f, 2f), (1.4f, 2.6f), (1.4f, 2.8f), (0.25f, 2.7f), (0.2f, 4f), (0f, 4f)), Palette.Trim, 12),
+        Shapes.Lathe(Outlines.Of((0.7f, 0.5f), (0.32f, 1.2f), (0.36f, 2f), (1.4f, 2.6f), (1.4f, 2.8f),
+            (0.25f, 2.7f), (0.2f, 4f), (0f, 4f)), Palette.Trim, 12),
         Shapes.Cylinder(1.2f, 0.05f, Palette.Powder, 0f, 12).At(0f, 2.76f, 0f),
     ];
 
@@ -123,7 +140,8 @@ public static class Fairground
         Shapes.Cylinder(5.2f, 1.2f, Palette.Trim, 0.1f, 12),
         Shapes.Lathe([new(4.9f, 1f), .. Outlines.Arc(4.9f, 0f, 90f, 5, new Vector2(0f, 7f))], Palette.Glass, 12)
             .Painted(point => Color.Lerp(Palette.Mint, Palette.FloorLight, point.Y / 10f)),
-        Shapes.Tube([new(5f, 1f, 0f), .. Outlines.Arc(5f, 0f, 90f, 5, new Vector2(0f, 7f)).Select(p => new Vector3(p, 0f))], _ => 0.14f, Palette.White, 4).Ring(12),
+        Shapes.Tube([new(5f, 1f, 0f), .. Outlines.Arc(5f, 0f, 90f, 5, new Vector2(0f, 7f)).Select(p => new Vector3(p, 0f))],
+            _ => 0.14f, Palette.White, 4).Ring(12),
         Shapes.Torus(5f, 0.18f, Palette.White, 12, 4).At(0f, 4f, 0f).Row(2, Vector3.Up * 3f),
         Shapes.Ball(0.7f, Palette.Gold, 8).At(0f, 12.4f, 0f),
     ];

@@ -4,10 +4,12 @@ namespace Content.Levels;
 public static class Garden
 {
     public static readonly Color Box = Color.Hex(0x74CF7E);
-    public static readonly IReadOnlyList<Color> Petals = [Palette.Blossom, Palette.White, Palette.Butter, Palette.Lilac, Palette.Rose];
+    public static readonly IReadOnlyList<Color> Petals =
+        [Palette.Blossom, Palette.White, Palette.Butter, Palette.Lilac, Palette.Rose];
 
     /// <summary>A low clipped hedge, from the origin toward -z.</summary>
-    public static Model Hedge(float length) => Leafy(Shapes.Block(1.2f, 1.5f, length, Box, 0.45f, 2), 1.5f).At(0f, 0f, -length / 2f);
+    public static Model Hedge(float length) =>
+        Leafy(Shapes.Block(1.2f, 1.5f, length, Box, 0.45f, 2), 1.5f).At(0f, 0f, -length / 2f);
 
     /// <summary>Five petals that face +z.</summary>
     public static Model Rosette(Color petals) =>
@@ -28,7 +30,8 @@ public static class Garden
     [
         Shapes.Block(1.3f, 1f, 1.3f, Palette.Trim, 0.14f),
         Fixtures.Pole(0.12f, 4f, Palette.DarkWood),
-        Model.Repeat(3, i => Leafy(Shapes.Ball(1f, Box, 12).At(0f, 1f, 0f), 2f).Scaled(0.95f - 0.22f * i).At(0f, 1.1f + 1.95f * i - 0.18f * i * i, 0f)),
+        Model.Repeat(3, i => Leafy(Shapes.Ball(1f, Box, 12).At(0f, 1f, 0f), 2f).Scaled(0.95f - 0.22f * i)
+            .At(0f, 1.1f + 1.95f * i - 0.18f * i * i, 0f)),
     ];
 
     /// <summary>A flowering hedge across the lane, with an arch grown through it.</summary>
@@ -38,7 +41,7 @@ public static class Garden
         const float Spring = 5.9f;
         Vector2[] side = [.. Enumerable.Range(0, 4).Select(i => new Vector2(Radius, 0.6f + 1.33f * i))];
         Vector2[] line =
-            [.. side, .. Outlines.Arc(Radius, 0f, 180f, 10, new Vector2(0f, Spring)), .. side.Reverse().Select(p => p with { X = -p.X })];
+            [.. side, .. Outlines.Arc(Radius, 0f, 180f, 10, new Vector2(0f, Spring)), .. side.Select(p => p with { X = -p.X })];
         Model Clump(int i) =>
         [
             Leafy(Shapes.Ball(1.25f, Box, 12).At(0f, 0.4f, 0f), 1.3f).At(0f, -0.4f, 0f),
@@ -54,7 +57,8 @@ public static class Garden
     /// <summary>White beams across the lane, hung with wisteria.</summary>
     public static Model Pergola()
     {
-        Vector3[] vine = [.. Enumerable.Range(0, 28).Select(i => Quaternion.Euler(0f, 40f * i, 0f) * new Vector3(0.48f, 0.8f + 0.34f * i, 0f))];
+        Vector3[] vine = [.. Enumerable.Range(0, 28).Select(i =>
+            Quaternion.Euler(0f, 40f * i, 0f) * new Vector3(0.48f, 0.8f + 0.34f * i, 0f))];
         Model column =
         [
             Shapes.Block(1.3f, 0.8f, 1.3f, Palette.Trim, 0.12f),
@@ -99,10 +103,14 @@ public static class Garden
     public static Model Toadstool(Color cap) =>
     [
         Shapes.Cone(0.3f, 0.22f, 0.8f, Palette.Trim, 0f, 8),
-        Model.Group([Shapes.Dome(0.75f, cap, 12), Shapes.Dome(0.16f, Palette.White, 6).Scaled(1f, 0.4f, 1f).At(0f, 0.71f, 0f).Turned(50, 0, 0).Ring(5)])
-            .Scaled(1f, 0.75f, 1f).At(0f, 0.7f, 0f),
+        Model.Group(
+        [
+            Shapes.Dome(0.75f, cap, 12),
+            Shapes.Dome(0.16f, Palette.White, 6).Scaled(1f, 0.4f, 1f).At(0f, 0.71f, 0f).Turned(50, 0, 0).Ring(5),
+        ]).Scaled(1f, 0.75f, 1f).At(0f, 0.7f, 0f),
     ];
 
     private static Model Leafy(Model shape, float height) =>
-        shape.Painted(point => Color.Lerp(Box * new Color(0.72f, 0.86f, 0.95f), Color.Lerp(Box, Palette.Leaf, 0.5f), point.Y / height));
+        shape.Painted(point =>
+            Color.Lerp(Box * new Color(0.72f, 0.86f, 0.95f), Color.Lerp(Box, Palette.Leaf, 0.5f), point.Y / height));
 }

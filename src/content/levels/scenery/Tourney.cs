@@ -5,7 +5,8 @@ public static class Tourney
 {
     public static Model Pavilion(Color stripe) =>
     [
-        Model.Repeat(12, i => Shapes.Lathe(Outlines.Of((2f, 0f), (1.75f, 3f)), i % 2 == 0 ? Palette.White : stripe, 1, 30f).Turned(0, 30 * i, 0)).Grounded(2f, 0.8f),
+        Model.Repeat(12, i => Shapes.Lathe(Outlines.Of((2f, 0f), (1.75f, 3f)), i % 2 == 0 ? Palette.White : stripe, 1, 30f)
+            .Turned(0, 30 * i, 0)).Grounded(2f, 0.8f),
         Shapes.Plate(Outlines.Of((-0.8f, 0f), (0.8f, 0f), (0f, 2.5f)), Palette.Iron).Turned(-4.5f, 0, 0).At(0f, 0f, 2.03f),
         Fairground.Canopy(2.15f, 2f, stripe).At(0f, 3f, 0f),
     ];
@@ -17,7 +18,8 @@ public static class Tourney
         [
             Shapes.Rod(new Vector3(0.9f, 0f, 0.1f), new Vector3(0.15f, 2.9f, -0.5f), 0.1f, Palette.Wood, 5).Mirrored(),
             Shapes.Rod(new Vector3(0f, 0f, -1.4f), new Vector3(0f, 2.7f, -0.5f), 0.1f, Palette.Wood, 5),
-            Model.Repeat(rings.Length, i => Shapes.Cylinder(1.25f - 0.25f * i, 0.3f + 0.025f * i, rings[i], 0f, 16)).Turned(78, 0, 0).At(0f, 2.1f, -0.25f),
+            Model.Repeat(rings.Length, i => Shapes.Cylinder(1.25f - 0.25f * i, 0.3f + 0.025f * i, rings[i], 0f, 16))
+                .Turned(78, 0, 0).At(0f, 2.1f, -0.25f),
             Shapes.Rod(new Vector3(0.2f, 2.3f, 0f), new Vector3(0.6f, 2.7f, 1.2f), 0.05f, Palette.DarkWood, 4),
             Shapes.Ball(0.16f, Palette.Rose, 6).At(0.6f, 2.7f, 1.2f),
         ];
@@ -61,15 +63,18 @@ public static class Tourney
         Shapes.Block(1.9f, 1.3f, 1.9f, Palette.Trim, 0.15f).Grounded(),
         Shapes.Rod(new Vector3(0.33f, 1.5f, 0f), new Vector3(0.3f, 2.6f, 0f), 0.29f, Palette.Steel).Mirrored(),
         Shapes.Ball(0.75f, Palette.Steel, 12).Scaled(1f, 1.1f, 0.8f).At(0f, 3.2f, 0f),
-        Shapes.Tube([new(0.72f, 3.65f, 0f), new(0.95f, 3f, 0.2f), new(0.4f, 2.9f, 0.7f)], along => 0.34f - 0.14f * along, Palette.Steel).Mirrored(),
+        Shapes.Tube([new(0.72f, 3.65f, 0f), new(0.95f, 3f, 0.2f), new(0.4f, 2.9f, 0.7f)],
+            along => 0.34f - 0.14f * along, Palette.Steel).Mirrored(),
         Shapes.Ball(0.68f, Palette.Steel, 12).At(0f, 4.5f, 0f),
         Shapes.Box(0.85f, 0.16f, 0.4f, Palette.Iron).At(0f, 4.55f, 0.5f),
-        Shapes.Tube(Shapes.Bend(new(0f, 5.1f, 0f), new(0f, 5.9f, 0f), new(0f, 5.5f, -0.8f), 4), along => 0.16f + 0.16f * along, livery),
+        Shapes.Tube(Shapes.Bend(new(0f, 5.1f, 0f), new(0f, 5.9f, 0f), new(0f, 5.5f, -0.8f), 4),
+            along => 0.16f + 0.16f * along, livery),
         Castle.Arms(livery).Scaled(0.75f).At(0f, 2.2f, 0.8f),
     ];
 
     /// <summary>A bowl on a post. Its fire burns 3 up.</summary>
     public static Model Brazier() =>
-        Shapes.Lathe(Outlines.Of((0.5f, 0f), (0.45f, 0.25f), (0.15f, 0.45f), (0.13f, 2.3f), (0.55f, 2.65f), (0.62f, 3f), (0f, 2.85f)), Palette.Iron, 10)
+        Shapes.Lathe(Outlines.Of((0.5f, 0f), (0.45f, 0.25f), (0.15f, 0.45f), (0.13f, 2.3f), (0.55f, 2.65f),
+            (0.62f, 3f), (0f, 2.85f)), Palette.Iron, 10)
             .Banded(2.8f, 3.1f, Palette.Gold);
 }
