@@ -21,7 +21,8 @@ internal static class Stencil
 
         Vector3 Place(int index) => cut.Vertices[index].Position;
 
-        int Renumber(int index) => renumbered.TryGetValue(index, out int known) ? known : renumbered[index] = kept.Add(cut.Vertices[index]);
+        int Renumber(int index) =>
+            renumbered.TryGetValue(index, out int known) ? known : renumbered[index] = kept.Add(cut.Vertices[index]);
     }
 
     /// <summary>Cuts where a distance is zero, and colours the negative side if there is a colour.</summary>

@@ -27,8 +27,8 @@ public static class Bursts
     [
         Specks.Puffs with
         {
-            Burst = 12, Size = (1.9f, 2.5f), Speed = (1f, 3f), Lifetime = (0.24f, 0.32f), Shape = EmitterShape.Sphere(1.2f),
-            SizeOverLife = Sudden,
+            Burst = 18, Size = (1.9f, 2.5f), Speed = (0f, 2f), Lifetime = (0.24f, 0.32f), SizeOverLife = Sudden,
+            Shape = EmitterShape.Box(new Vector3(2.4f, 3.2f, 1.6f)),
         },
         Specks.Puffs with
         {

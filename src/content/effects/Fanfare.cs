@@ -11,8 +11,11 @@ public sealed class Fanfare : Component
 
     private Fanfare(FeedbackPlayer feedback) => _feedback = feedback;
 
-    public static void AddTo(SceneObject owner, SoundClip sound, float shake = 0f) =>
-        owner.Add(new Fanfare(owner.Add(new FeedbackPlayer { Sound = GameSounds.AddSource(owner, sound), ShakeStrength = shake })));
+    public static void AddTo(SceneObject owner, SoundClip sound, float shake = 0f)
+    {
+        var feedback = new FeedbackPlayer { Sound = GameSounds.AddSource(owner, sound), ShakeStrength = shake };
+        owner.Add(new Fanfare(owner.Add(feedback)));
+    }
 
     protected override void OnStarted() => _feedback.Play();
 }

@@ -35,9 +35,11 @@ public static class MergeLink
         Curve branch = Zigzag(random, seed + 1);
         return Texture.Paint(128, 48, uv =>
         {
-            float off = MathF.Min(MathF.Abs(uv.Y - trunk.Evaluate(uv.X)), 0.035f + 1.8f * MathF.Abs(uv.Y - branch.Evaluate(uv.X)));
+            float offBranch = 0.035f + 1.8f * MathF.Abs(uv.Y - branch.Evaluate(uv.X));
+            float off = MathF.Min(MathF.Abs(uv.Y - trunk.Evaluate(uv.X)), offBranch);
             Color glow = Color.Lerp(Palette.Water, Halo, Maths.SmoothStep(0.07f, 0.12f, off));
-            return Color.Lerp(Palette.White, glow, Maths.SmoothStep(0.035f, 0.07f, off)).WithAlpha(Maths.SmoothStep(0.2f, 0.1f, off));
+            return Color.Lerp(Palette.White, glow, Maths.SmoothStep(0.035f, 0.07f, off))
+                .WithAlpha(Maths.SmoothStep(0.2f, 0.1f, off));
         });
     }
 

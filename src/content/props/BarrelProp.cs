@@ -32,8 +32,11 @@ public static class BarrelProp
 
     private static Mesh Mesh => field ??= Model.ToMesh(blendShapes: [point => Bulge(point, Height / 2f)]);
 
-    private static Mesh Stave => field ??= Model.Group([Shapes.Box(0.55f, 0.8f, 0.1f, Palette.Danger), Shapes.Box(0.58f, 0.14f, 0.17f, Palette.White)])
-        .Deformed(point => point - Vector3.Forward * 0.5f * point.XY.LengthSquared()).ToMesh();
+    private static Mesh Stave => field ??= Model.Group(
+    [
+        Shapes.Box(0.55f, 0.8f, 0.1f, Palette.Danger),
+        Shapes.Box(0.58f, 0.14f, 0.17f, Palette.White),
+    ]).Deformed(point => point - Vector3.Forward * 0.5f * point.XY.LengthSquared()).ToMesh();
 
     /// <summary>Where a point goes when a barrel whose middle is at that height is about to burst.</summary>
     public static Vector3 Bulge(Vector3 point, float middle)
@@ -49,7 +52,8 @@ public static class BarrelProp
         Vector2[] wall = [.. Enumerable.Range(0, 9).Select(i => Height * i / 8f).Select(y => new Vector2(RadiusAt(y), y))];
         Model sign =
         [
-            Shapes.Lathe(Outlines.Of((0.4f, -0.02f), (0.36f, 0.03f), (0.2f, 0.03f), (0f, 0.03f)), Palette.Gold, 18).Turned(90f, 0f, 0f),
+            Shapes.Lathe(Outlines.Of((0.4f, -0.02f), (0.36f, 0.03f), (0.2f, 0.03f), (0f, 0.03f)), Palette.Gold, 18)
+                .Turned(90f, 0f, 0f),
             Shapes.Tube([new(0f, -0.03f, 0.03f), new(0f, 0.2f, 0.03f)], along => 0.045f + 0.025f * along, Palette.Ink),
             Shapes.Ball(0.065f, Palette.Ink, 8).At(0f, -0.2f, 0.03f),
         ];
@@ -62,11 +66,13 @@ public static class BarrelProp
             Hoop(Height - 0.5f, Palette.White),
             Hoop(Height, Palette.Danger),
             Shapes.Cylinder(0.17f, 0.12f, Palette.White, 0.04f, 10).At(-0.35f, Height, 0.2f),
-            sign.At(0f, Height / 2f, 0f).Deformed(point => point + Vector3.Forward * MathF.Sqrt(Radius * Radius - point.X * point.X)),
+            sign.At(0f, Height / 2f, 0f)
+                .Deformed(point => point + Vector3.Forward * MathF.Sqrt(Radius * Radius - point.X * point.X)),
         ];
     }
 
-    private static Model Hoop(float height, Color color) => Shapes.Torus(RadiusAt(height), 0.075f, color, 22, 6).At(0f, height, 0f);
+    private static Model Hoop(float height, Color color) =>
+        Shapes.Torus(RadiusAt(height), 0.075f, color, 22, 6).At(0f, height, 0f);
 
     private static void Burst(SceneObject root)
     {

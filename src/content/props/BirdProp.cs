@@ -8,10 +8,13 @@ public static class BirdProp
     public static readonly Color Plumage = Color.Hex(0x2FA8FF);
 
     private static readonly Vector3 Shoulder = new(0.66f, 1.45f, 0f);
+    private static readonly Vector3[] BeakLine = Shapes.Bend(Vector3.Zero, new(0f, 0.04f, 0.3f), new(0f, -0.1f, 0.52f), 4);
 
     private static readonly AnimationGraph Fidget = AnimationGraph.Of(new Clip("Fidget", 2.2f, loops: true)
         .Move("Bird", Keys.Smooth((0f, Vector3.Zero), (0.18f, Vector3.Up * 0.35f), (0.36f, Vector3.Zero)))
-        .Turn("Bird", Keys.Smooth((0.6f, Vector3.Zero), (0.75f, new(6f, 28f, 0f)), (1.2f, new(6f, 28f, 0f)), (1.35f, new(0f, -24f, 8f)), (2.2f, Vector3.Zero)))
+        .Turn("Bird", Keys.Smooth(
+            (0.6f, Vector3.Zero), (0.75f, new(6f, 28f, 0f)), (1.2f, new(6f, 28f, 0f)),
+            (1.35f, new(0f, -24f, 8f)), (2.2f, Vector3.Zero)))
         .Turn("Right Wing", time => new Vector3(0f, 0f, Flutter(time)))
         .Turn("Left Wing", time => new Vector3(0f, 0f, -Flutter(time))));
 
@@ -33,12 +36,13 @@ public static class BirdProp
     /// <summary>Pointing along +z from the origin.</summary>
     public static Model Beak =>
     [
-        Shapes.Tube(Shapes.Bend(Vector3.Zero, new(0f, 0.04f, 0.3f), new(0f, -0.1f, 0.52f), 4), along => 0.22f - 0.18f * along, Palette.Gold, 10).Scaled(1.25f, 0.8f, 1f),
+        Shapes.Tube(BeakLine, along => 0.22f - 0.18f * along, Palette.Gold, 10).Scaled(1.25f, 0.8f, 1f),
         Shapes.Ball(0.2f, Palette.Orange, 10).Scaled(1f, 0.5f, 1.4f).At(0f, -0.15f, 0.08f),
     ];
 
     /// <summary>Standing on the origin.</summary>
-    public static Model Crest => Model.Repeat(3, i => Feather(0.62f, Palette.Danger).Scaled(1f, 0.45f, 1f).Turned(0f, 0f, 58f + 32f * i));
+    public static Model Crest =>
+        Model.Repeat(3, i => Feather(0.62f, Palette.Danger).Scaled(1f, 0.45f, 1f).Turned(0f, 0f, 58f + 32f * i));
 
     /// <summary>Fanned out behind the origin.</summary>
     public static Model Tail => TailIn(Plumage);

@@ -7,6 +7,9 @@ namespace Content.Props;
 /// <summary>Logs ablaze in a ring of stones.</summary>
 public static class CampfireProp
 {
+    private static readonly Vector2[] Teardrop =
+        Outlines.Of((0, 0), (0.75f, 0.08f), (1, 0.25f), (0.88f, 0.45f), (0.5f, 0.66f), (0.2f, 0.84f), (0, 1));
+
     public static Template Template { get; } = new("Campfire", root =>
     {
         root.Show(HearthMesh);
@@ -70,9 +73,10 @@ public static class CampfireProp
     ];
 
     private static Model Tongue(float radius, float height, Color root, Color tip) =>
-        Shapes.Lathe(Outlines.Of((0, 0), (0.75f, 0.08f), (1, 0.25f), (0.88f, 0.45f), (0.5f, 0.66f), (0.2f, 0.84f), (0, 1)), root, 10)
+        Shapes.Lathe(Teardrop, root, 10)
             .Painted(point => Color.Lerp(root, tip, point.Y))
-            .Deformed(point => new Vector3(radius * (point.X + 0.3f * point.Y * MathF.Sin(7f * point.Y)), height * point.Y, radius * point.Z));
+            .Deformed(point => point + Vector3.Right * 0.3f * point.Y * MathF.Sin(7f * point.Y))
+            .Scaled(radius, height, radius);
 
     private static float Wave(float time, int times) => MathF.Sin(time * times * MathF.Tau);
 }

@@ -27,11 +27,13 @@ public static class CrateProp
     private static Model Cube()
     {
         Model post = Shapes.Box(Batten, Side, Batten, Frame, 0.05f).At(Edge, 0f, Edge);
-        Model rail = Shapes.Box(2f * Edge, Batten * 0.96f, Batten * 0.96f, Frame, 0.05f).At(0f, -Edge, Edge).Row(2, Vector3.Up * 2f * Edge);
+        Model rail = Shapes.Box(2f * Edge, Batten * 0.96f, Batten * 0.96f, Frame, 0.05f)
+            .At(0f, -Edge, Edge).Row(2, Vector3.Up * 2f * Edge);
         Model nails = Shapes.Dome(0.05f, Nail, 6).Turned(90f, 0f, 0f).At(Edge, Edge, Side / 2f).Ring(4, Vector3.Forward);
         Model panel =
         [
-            Model.Repeat(4, i => Shapes.Box(2f * Edge, 0.32f, 0.1f, Boards.Scaled(1f - 0.06f * (i % 2)), 0.03f).At(0f, 0.32f * (i - 1.5f), Edge - 0.04f)),
+            Model.Repeat(4, i => Shapes.Box(2f * Edge, 0.32f, 0.1f, Boards.Scaled(1f - 0.06f * (i % 2)), 0.03f)
+                .At(0f, 0.32f * (i - 1.5f), Edge - 0.04f)),
             Shapes.Box(0.22f, 2.6f * Edge, 0.1f, Frame, 0.04f).Turned(0f, 0f, -45f).At(0f, 0f, Edge + 0.04f),
         ];
         return [Model.Group([post, rail, nails, panel]).Ring(4), panel.Turned(-90f, 0f, 0f), panel.Turned(90f, 0f, 0f)];

@@ -1,14 +1,16 @@
+using Content.Effects;
 using Engine.Physics;
 using Engine.Tweening;
 using Tandrel;
 
 namespace Content.Props;
 
-/// <summary>A standing fan. A mergeable fan turns as a whole, so only its round head is one; the stand stays behind.</summary>
+/// <summary>A standing fan. A mergeable fan turns as a whole, so only its head is one; the stand then shrinks away.</summary>
 public static class FanProp
 {
     private const float Radius = 0.92f;
     private static readonly Vector3 Hub = new(0f, 2.05f, 0.2f);
+    private static readonly Vector2[] Foot = Outlines.Of((0, 0), (0.7f, 0), (0.68f, 0.2f), (0.16f, 0.42f), (0.11f, 0.9f));
 
     private static readonly AnimationGraph Whirr =
         AnimationGraph.Of(new Clip("Whirr", 0.9f, loops: true).Turn("Blades", time => new Vector3(0f, 0f, 400f * time)));
@@ -20,7 +22,8 @@ public static class FanProp
     /// <summary>Round the origin, blowing toward +z.</summary>
     public static Model Blades =>
     [
-        Shapes.Ball(1f, Palette.Gold, 12).Scaled(0.24f, 0.38f, 0.06f).Turned(0f, 22f, 0f).At(0f, 0.44f, 0f).Ring(4, Vector3.Forward),
+        Shapes.Ball(1f, Palette.Gold, 12).Scaled(0.24f, 0.38f, 0.06f).Turned(0f, 22f, 0f)
+            .At(0f, 0.44f, 0f).Ring(4, Vector3.Forward),
         Shapes.Ball(0.19f, Palette.White, 12).At(0f, 0f, 0.06f),
     ];
 
@@ -30,8 +33,7 @@ public static class FanProp
 
     private static Model Stand =>
     [
-        Shapes.Lathe(Outlines.Of((0, 0), (0.7f, 0), (0.68f, 0.2f), (0.16f, 0.42f), (0.11f, 0.9f)).Rounded(0.14f, closed: false), Palette.Azure, 20)
-            .Grounded(0.3f, 0.75f).At(0f, 0f, -0.15f),
+        Shapes.Lathe(Foot.Rounded(0.14f, closed: false), Palette.Azure, 20).Grounded(0.3f, 0.75f).At(0f, 0f, -0.15f),
         Shapes.Rod(new(0f, 0.8f, -0.15f), new(0f, Hub.Y, -0.15f), 0.11f, Palette.Azure),
         Shapes.Ball(0.3f, Palette.Azure, 12).Scaled(1f, 1f, 1.25f).At(0f, Hub.Y, -0.25f),
         Shapes.Ball(0.09f, Palette.White, 8).At(0f, 0.28f, 0.3f),
@@ -55,24 +57,11 @@ public static class FanProp
         head.Add(new SphereCollider { Radius = 0.4f });
         head.Add(new HullCollider { Points = [.. Disc(-0.3f), .. Disc(0.2f)], IsTrigger = true });
         head.Add(new MergeableObjects { objectTyp = ObjectTyp.Fan });
-        root.Add(new BareStand { Head = head });
+        root.Add(new Cue(
+            () => !head.Exists(),
+            () => root.Transform.ScaleTo(0f, 0.35f).WithEase(Ease.InBack).Then(() => root.Destroy())));
     }
 
     // Wide enough to take a tap on the stand as well.
     private static IEnumerable<Vector3> Disc(float z) => Outlines.Circle(1.55f, 10).Select(point => new Vector3(point, z));
-
-    /// <summary>Clears the stand away once its head has been used up.</summary>
-    private sealed class BareStand : Component
-    {
-        public required SceneObject Head { get; init; }
-
-        protected override void OnUpdate()
-        {
-            if (!Head.Exists())
-            {
-                Enabled = false;
-                Transform.ScaleTo(0f, 0.35f).WithEase(Ease.InBack).Then(() => Owner.Destroy());
-            }
-        }
-    }
 }

@@ -33,7 +33,8 @@ public static class RailProp
         [
             Shapes.Box(length, 0.8f, 0.22f, Metal.Scaled(0.78f), 0.03f),
             Shapes.Box(length, 0.2f, 0.75f, Metal, 0.06f).At(0f, -0.42f, 0f).Row(2, Vector3.Up * 0.84f),
-            Shapes.Ball(0.12f, Palette.Flame, 8).Scaled(1f, 1f, 1.7f).At(-0.25f * (rivets - 1), 0f, 0f).Row(rivets, Vector3.Right * 0.5f),
+            Shapes.Ball(0.12f, Palette.Flame, 8).Scaled(1f, 1f, 1.7f)
+                .At(-0.25f * (rivets - 1), 0f, 0f).Row(rivets, Vector3.Right * 0.5f),
         ];
     }
 }

@@ -21,8 +21,8 @@ public static class MergeTable
         };
     }
 
-    private static MergeObject Row(ObjectTyp kind) =>
-        new(kind, [.. CreatureTemplates.Kinds.Select(partner => new MergeObjectResult(partner, CreatureTemplates.Of(kind, partner)))]);
+    private static MergeObject Row(ObjectTyp kind) => new(
+        kind, [.. CreatureTemplates.Kinds.Select(other => new MergeObjectResult(other, CreatureTemplates.Of(kind, other)))]);
 
     private static MergeSystem OlderRow(MergeObject row, MergeObjectResult cell) =>
         new(row.objectType, cell.objectType, cell.result, cell.result.Name);

@@ -13,8 +13,8 @@ public static class Tuning
         pushForce = 600f,
         afterPushDelay = 0.28f,
 
-        // The creature appears 0.7 s after the grab, as the pair slams together; any later and they lie in a heap first.
-        mergeDelay = 0.42f,
+        // The creature appears 0.65 s after the grab, as the pair slams together; any later and they lie in a heap first.
+        mergeDelay = 0.37f,
 
         // The last of a stage has dissolved by the time the player runs through where he was.
         betweenStageDelay = 0.4f,

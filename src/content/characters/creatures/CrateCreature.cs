@@ -25,12 +25,12 @@ internal sealed class CrateCreature(Costume costume, Mesh? load = null) : Creatu
             head[0].Rotation = Quaternion.Euler(58f * Craning(time), 0f, 0f) * head[0].Rotation)
         .Call(FallTime, AnimatorNames.ClipEvents.GetHit);
 
-    private static readonly AnimationGraph Graph =
-        HumanoidGraphs.Creature([new("Flail", CreatureClips.Flail)], extras: new AnimationLayer(new AnimationState("Fall", Fall)));
+    private static readonly AnimationGraph Graph = HumanoidGraphs.Creature(
+        [new("Flail", CreatureClips.Flail)], extras: new AnimationLayer(new AnimationState("Fall", Fall)));
 
     private static readonly ParticleStyle[] Thud =
     [
-        Specks.Puffs with { Delay = FallTime, Burst = 14, Shape = EmitterShape.Sphere(1.2f), Speed = (5f, 9f), Size = (0.5f, 0.9f) },
+        Specks.Puffs with { Delay = FallTime, Burst = 14, Shape = EmitterShape.Sphere(1.2f), Speed = (5f, 9f), Size = 0.7f },
         Specks.Stars with { Delay = FallTime, Burst = 7, Speed = (7f, 10f), Size = (0.5f, 0.8f) },
     ];
 

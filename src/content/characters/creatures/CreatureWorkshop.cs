@@ -2,7 +2,7 @@ using Tandrel;
 
 namespace Content.Characters;
 
-/// <summary>Models a pair's creature on another thread while the pair is in the air, so that its arrival does not stall a frame.</summary>
+/// <summary>Models a creature on another thread while its parents are in the air, lest its arrival stall a frame.</summary>
 public sealed class CreatureWorkshop : MergeStage
 {
     protected override void OnEnabled() => Hub.EventPushCharacters += Prepare;

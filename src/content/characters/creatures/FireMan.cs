@@ -10,7 +10,7 @@ internal sealed class FireMan(Costume costume) : Creature
 {
     private const float Size = 1.1f;
 
-    /// <summary>To the tip of his flame. A sprinkler has one go, and by waiting above the others' heads it keeps that for him.</summary>
+    /// <summary>To the tip of his flame: a sprinkler that waits above the others' heads keeps its one go for him.</summary>
     private const float Height = 5.4f;
 
     private static readonly Material Smouldering = new() { Gloss = 0.4f, Emission = new Color(0.24f, 0.08f, 0f) };
@@ -25,7 +25,7 @@ internal sealed class FireMan(Costume costume) : Creature
 
     private static readonly AssetReference Smoke = Bursts.Pooled("Fire Man Smoke", () =>
     [
-        Specks.Puffs with { Burst = 12, Size = (0.8f, 1.4f), Speed = (4f, 7f), Gravity = -14f, Shape = EmitterShape.Ring(1f, 50f) },
+        Specks.Puffs with { Burst = 12, Size = 1.1f, Speed = (4f, 7f), Gravity = -14f, Shape = EmitterShape.Ring(1f, 50f) },
         Specks.Puffs with
         {
             Rate = 16f, EmitTime = 1f, Size = (0.6f, 1.2f), Lifetime = (0.8f, 1.2f), Gravity = -20f,

@@ -4,7 +4,7 @@ using Tandrel;
 
 namespace Content.Characters;
 
-/// <summary>An enemy in a striped bag, which fills until only his ends stick out and bears him up through whatever is overhead.</summary>
+/// <summary>An enemy in a striped bag, which fills until only his ends stick out and bears him aloft.</summary>
 internal sealed class GasBagCreature(Costume costume) : Creature
 {
     private const float SlackRadius = 0.85f;

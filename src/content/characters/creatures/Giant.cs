@@ -16,8 +16,7 @@ internal sealed class Giant(Costume costume) : Creature
     [
         Shapes.Torus(0.6f, 0.12f, Palette.Ink, 18, 6).Scaled(1f, 1.3f, 0.92f).At(0f, 1.3f, 0.02f).On(Bone.Hips),
         Shapes.Prism(Outlines.Star(0.32f, 0.18f), 0.14f, Palette.Gold).At(0f, 1.32f, 0.7f).On(Bone.Hips),
-        Dumbbell(Bone.LeftHand),
-        Dumbbell(Bone.RightHand),
+        WeightsProp.Barbell(1.25f).Scaled(0.72f).At(0f, 2.62f, -0.5f).On(Bone.Chest),
     ]).ToHumanoidMesh();
 
     public override void Build(SceneObject root)
@@ -25,13 +24,6 @@ internal sealed class Giant(Costume costume) : Creature
         Humanoid humanoid = root.AddWalker(MergeType.Big, Bodies.For(costume), Size);
         humanoid.AddSkin("Gear", Gear);
         humanoid[Bone.Head].LocalScale = new Vector3(0.8f);
-
-        // With his arms wide the weights clear his belly.
-        humanoid.Animator.SetFloat(AnimatorNames.Floats.Random, 1f);
         root.Trample(1.5f, Skeleton.Height * Size);
     }
-
-    private static Model Dumbbell(Bone hand) => WeightsProp.Barbell(0.85f).Scaled(0.56f)
-        .Turned(0f, 0f, hand == Bone.RightHand ? 62f : -62f)
-        .At(Skeleton.PositionOf(hand) * new Vector3(1.1f, 0.95f, 1f)).On(hand);
 }

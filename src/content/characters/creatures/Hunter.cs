@@ -5,7 +5,7 @@ using Tandrel;
 
 namespace Content.Characters;
 
-/// <summary>A hostage with his captor's colour and muscles and a cape of his own, who knocks out the whole stage and flies off.</summary>
+/// <summary>A hostage with his captor's colour and a cape of his own, who knocks out the whole stage and flies off.</summary>
 internal sealed class Hunter(Costume captor) : Creature
 {
     private static readonly Tailor Bodies = new(captor =>
@@ -19,12 +19,16 @@ internal sealed class Hunter(Costume captor) : Creature
         });
     });
 
+    private static readonly ParticleStyle Confetti =
+        Specks.Confetti with { Burst = 36, Speed = (8f, 14f), Shape = EmitterShape.Cone(45f) };
+
+    private static readonly Vector2[] Cape = Outlines.Of((-0.5f, 0f), (-1.15f, -1.8f), (0f, -1.6f), (1.15f, -1.8f), (0.5f, 0f));
+
     public override Mesh[] Meshes => [Bodies.For(captor), Gear];
 
     private static Mesh Gear => field ??= Model.Group(
     [
-        Shapes.Prism(Outlines.Of((-0.5f, 0f), (-1.15f, -1.8f), (0f, -1.6f), (1.15f, -1.8f), (0.5f, 0f)).Rounded(0.15f), 0.1f, Palette.Danger)
-            .Turned(28f, 0f, 0f).At(0f, 2.25f, -0.42f),
+        Shapes.Prism(Cape.Rounded(0.15f), 0.1f, Palette.Danger).Turned(28f, 0f, 0f).At(0f, 2.25f, -0.42f),
         Shapes.Torus(0.44f, 0.11f, Palette.Danger, 14, 6).At(0f, 2.2f, 0f),
         Shapes.Prism(Outlines.Star(0.28f, 0.14f), 0.12f, Palette.Gold).At(0f, 1.76f, 0.58f),
     ]).On(Bone.Chest).ToHumanoidMesh();
@@ -33,11 +37,7 @@ internal sealed class Hunter(Costume captor) : Creature
     {
         root.AddCreature(MergeType.TowEnemies, Bodies.For(captor), HumanoidGraphs.Citizen, size: 1.15f).AddSkin("Gear", Gear);
         root.Add(new EnemyCitizen { speed = 6f, attackDistance = 2.8f, Enabled = false });
-        root.Add(new Heroics
-        {
-            Confetti = root.Emit(
-                [Specks.Confetti with { Burst = 36, Speed = (8f, 14f), Shape = EmitterShape.Cone(45f) }], Vector3.Up * 2f, waits: true),
-        });
+        root.Add(new Heroics { Confetti = root.Emit([Confetti], Vector3.Up * 2f, waits: true) });
     }
 
     /// <summary>He shows himself off before the hunt; after it he cheers, and leaves so that the stage can end.</summary>

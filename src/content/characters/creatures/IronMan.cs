@@ -25,9 +25,11 @@ internal sealed class IronMan(Costume costume) : Creature
         new Model(Stencil.Keep(HeadShape.Shell(RailProp.Metal, 1.06f).Flatten(), Visor)).On(Bone.Head),
     ]).ToHumanoidMesh();
 
-    private static Model Bolt =>
-        Model.Group([Shapes.Cylinder(0.13f, 0.3f, Palette.Steel, 0f, 8), Shapes.Cylinder(0.26f, 0.18f, Palette.Iron, 0.04f, 6).At(0f, 0.26f, 0f)])
-            .Turned(0f, 0f, -90f);
+    private static Model Bolt => Model.Group(
+    [
+        Shapes.Cylinder(0.13f, 0.3f, Palette.Steel, 0f, 8),
+        Shapes.Cylinder(0.26f, 0.18f, Palette.Iron, 0.04f, 6).At(0f, 0.26f, 0f),
+    ]).Turned(0f, 0f, -90f);
 
     public override void Build(SceneObject root)
     {
@@ -36,7 +38,8 @@ internal sealed class IronMan(Costume costume) : Creature
     }
 
     private static Model Fist(Bone hand) =>
-        Shapes.Box(0.62f, 0.62f, 0.62f, Palette.Iron, 0.14f, 2).At(Skeleton.PositionOf(hand) * new Vector3(1.07f, 0.97f, 1f)).On(hand);
+        Shapes.Box(0.62f, 0.62f, 0.62f, Palette.Iron, 0.14f, 2)
+            .At(Skeleton.PositionOf(hand) * new Vector3(1.07f, 0.97f, 1f)).On(hand);
 
     /// <summary>Negative where the helmet is: everywhere but over the face.</summary>
     private static float Visor(Vector3 point) =>

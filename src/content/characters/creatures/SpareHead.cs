@@ -1,6 +1,6 @@
 namespace Content.Characters;
 
-/// <summary>A head on one shoulder that pulls whatever face the skeleton's own head does. On the left it is a mirror image.</summary>
+/// <summary>A head on one shoulder that pulls whatever face the skeleton's own does. The left one turns the other way.</summary>
 internal sealed class SpareHead : Component
 {
     private readonly Transform[] _bones = new Transform[Skeleton.Bones.Length];

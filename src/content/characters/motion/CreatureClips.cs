@@ -5,7 +5,7 @@ namespace Content.Characters;
 /// <summary>What merged creatures do with their one moment.</summary>
 public static class CreatureClips
 {
-    /// <summary>Gapes at its new self, shakes it off, and remembers the player. It gives him time to get his hands back.</summary>
+    /// <summary>Gapes at its new self and then remembers the player, whose hands have had time to come back.</summary>
     public static Clip ComeRound { get; } = Play(
         "Come Round",
         (0.3f, Astonished),
@@ -103,7 +103,8 @@ public static class CreatureClips
     });
 
     /// <summary>Arms flung wide: how every creature comes out of its cloud.</summary>
-    internal static Stance Astonished => Ready with { Hands = new(0.74f, 0.3f, 0.1f), Feet = new(0.2f, 0f, 0f), Mood = Mood.Startled };
+    internal static Stance Astonished =>
+        Ready with { Hands = new(0.74f, 0.3f, 0.1f), Feet = new(0.2f, 0f, 0f), Mood = Mood.Startled };
 
     private static Stance Roaring =>
         Astonished with { Chest = new(-10f, 0f, 0f), Hands = new(0.56f, 0.34f, 0.2f), Mood = Mood.Furious with { Shout = 1f } };
