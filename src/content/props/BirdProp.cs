@@ -69,7 +69,8 @@ public static class BirdProp
             Shapes.Ball(0.105f, Palette.Ink, 10).At(-0.02f, 0f, 0.08f),
             Shapes.Ball(0.035f, Palette.White, 6).At(0.01f, 0.06f, 0.17f),
         ];
-        Model toes = Model.Repeat(3, i => Shapes.Rod(Vector3.Zero, new(0.2f * (i - 1), 0f, 0.36f), 0.075f, Palette.Orange, 6)).At(0f, 0.07f, 0f);
+        Model toes = Model.Repeat(3, i => Shapes.Rod(Vector3.Zero, new(0.2f * (i - 1), 0f, 0.36f), 0.075f, Palette.Orange, 6))
+            .At(0f, 0.07f, 0f);
         return
         [
             flesh.Stencilled(point => Vector3.Distance(point, new(0f, 0.95f, 0.7f)) - 0.56f, Palette.Trim),
@@ -83,12 +84,14 @@ public static class BirdProp
 
     public static Model WingIn(Color plumage) =>
     [
-        Model.Repeat(4, i => Feather(2f - 0.25f * i, i % 2 == 0 ? Palette.White : Palette.Gold).Turned(0f, 0f, 8f - 17f * i).At(0f, 0f, -0.02f * i)),
+        Model.Repeat(4, i => Feather(2f - 0.25f * i, i % 2 == 0 ? Palette.White : Palette.Gold)
+            .Turned(0f, 0f, 8f - 17f * i).At(0f, 0f, -0.02f * i)),
         Model.Repeat(3, i => Feather(1.35f - 0.2f * i, plumage).Scaled(1f, 1.15f, 1.9f).Turned(0f, 0f, 8f - 22f * i)),
     ];
 
     private static Model TailIn(Color plumage) =>
-        Model.Repeat(5, i => Feather(1.35f, i % 2 == 0 ? plumage : Palette.Danger).Turned(0f, 0f, 40f + 25f * i)).Turned(-50f, 0f, 0f);
+        Model.Repeat(5, i => Feather(1.35f, i % 2 == 0 ? plumage : Palette.Danger).Turned(0f, 0f, 40f + 25f * i))
+            .Turned(-50f, 0f, 0f);
 
     private static Model Feather(float length, Color color) =>
         Shapes.Ball(0.5f, color, 8).Turned(0f, 0f, 90f).At(0.5f, 0f, 0f).Scaled(length, 0.5f, 0.16f);
