@@ -18,31 +18,31 @@ internal sealed class Level08 : Level
 
     private static void Thrower(Stage stage)
     {
-        stage.Hint(PutThrower(stage, ObjectTyp.Enemy9, right: -1.5f, ahead: 18f, firstThrow: 1f), 1f, "Wall, then bomb!");
-        stage.Put(CrateProp.Template, right: 2.3f, ahead: 14f, turn: 20f);
+        stage.Hint(PutThrower(stage, ObjectTyp.Enemy9, right: -1.2f, ahead: 18f, firstThrow: 1f), 0.4f, "Wall + bomb!");
+        stage.Put(CrateProp.Template, right: 2.3f, ahead: 15f, turn: 20f);
     }
 
     private static void IronMan(Stage stage)
     {
-        stage.Put(EnemyTemplates.Plain(ObjectTyp.Enemy8), right: 0.8f, ahead: 20f);
-        stage.Put(RailProp.Template, right: -2.3f, ahead: 14f);
-        stage.Put(EnemyTemplates.Plain(ObjectTyp.Enemy9), right: -1.4f, ahead: 28f);
+        stage.Put(EnemyTemplates.Plain(ObjectTyp.Enemy8), right: 0.2f, ahead: 21f);
+        stage.Put(RailProp.Template, right: -2.6f, ahead: 16f);
+        stage.Put(EnemyTemplates.Plain(ObjectTyp.Enemy9), right: -1.4f, ahead: 29f);
         PutMagnet(stage);
     }
 
     private static void TwoThrowers(Stage stage)
     {
-        PutThrower(stage, ObjectTyp.Enemy6, right: -2.1f, ahead: 17f, firstThrow: 1.6f);
-        PutThrower(stage, ObjectTyp.Enemy8, right: 2.5f, ahead: 21f, firstThrow: 5.6f);
-        stage.Put(FanProp.Template, right: 2.5f, ahead: 12.5f);
+        PutThrower(stage, ObjectTyp.Enemy6, right: -1.5f, ahead: 17.5f, firstThrow: 1.6f);
+        PutThrower(stage, ObjectTyp.Enemy8, right: 2f, ahead: 26f, firstThrow: 6.6f);
+        stage.Put(FanProp.Template, right: 2.4f, ahead: 15f);
     }
 
     private static void ThrowerAndIronMan(Stage stage)
     {
-        stage.Put(EnemyTemplates.Plain(ObjectTyp.Enemy7), right: 0.9f, ahead: 19f);
-        stage.Put(RailProp.Template, right: -2.3f, ahead: 12.5f);
-        stage.Put(EnemyTemplates.Plain(ObjectTyp.Enemy5), right: 1.6f, ahead: 28f);
-        PutThrower(stage, ObjectTyp.Enemy9, right: -3f, ahead: 22f, firstThrow: 6f);
+        stage.Put(EnemyTemplates.Plain(ObjectTyp.Enemy7), right: 0.1f, ahead: 21f);
+        stage.Put(RailProp.Template, right: -2.6f, ahead: 14.5f);
+        stage.Put(EnemyTemplates.Plain(ObjectTyp.Enemy5), right: 1.4f, ahead: 29f);
+        PutThrower(stage, ObjectTyp.Enemy9, right: -3.5f, ahead: 27f, firstThrow: 5.5f);
         PutMagnet(stage);
     }
 
@@ -62,5 +62,5 @@ internal sealed class Level08 : Level
     }
 
     private static void PutMagnet(Stage stage) =>
-        stage.Put(MagnetProp.ButtonOf(stage.Put(MagnetProp.Template, right: 2.6f, ahead: 25f)), right: 2.5f, ahead: 13f);
+        stage.Put(MagnetProp.ButtonOf(stage.Put(MagnetProp.Template, right: 2.6f, ahead: 26f)), right: 2.8f, ahead: 15.5f);
 }

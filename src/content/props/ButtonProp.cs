@@ -9,8 +9,6 @@ namespace Content.Props;
 public sealed class ButtonProp(Color color, Func<Model> emblem)
 {
     private const float ConsoleHeight = 1.45f;
-    private const float LeadWidth = 0.2f;
-    private const int LeadPoints = 24;
 
     private static readonly ParticleStyle Beacon = Specks.Ripple with
     {
@@ -58,17 +56,6 @@ public sealed class ButtonProp(Color color, Func<Model> emblem)
             pushPart = cap.Transform,
             pushMoveDistance = 0.38f,
         });
-        root.Add(new Cue(() => true, () => LayLead(root, socket)));
+        root.Add(new Lead(socket, LeadFinish));
     });
-
-    private void LayLead(SceneObject root, Vector3 socket)
-    {
-        LineRenderer lead = root.Add(new LineRenderer { Width = LeadWidth, Strands = 1, PointCount = LeadPoints, Material = LeadFinish });
-        for (int i = 0; i < LeadPoints; i++)
-        {
-            float along = i / (LeadPoints - 1f);
-            Vector3 slack = new(0.45f * MathF.Sin(along * 2f * MathF.Tau), LeadWidth / 2f, 0f);
-            lead.SetPoint(i, Vector3.Lerp(root.Transform.Position, socket, along) + slack);
-        }
-    }
 }

@@ -27,8 +27,12 @@ public static class SprayerProp
             jet.Add(new ParticleEmitter(Jet));
         }
 
+        SceneObject mainJet = spout.AddChild("Main Jet", Vector3.Up * (HeadHeight + 1.1f));
+        mainJet.Add(new ParticleEmitter(MainJet));
+
         root.Layer = GameLayers.IgnoreRaycast;
-        root.Add(new SprayAim(root.Add(new SphereCollider { Radius = 0.2f, IsTrigger = true, Enabled = false })));
+        SphereCollider trigger = root.Add(new SphereCollider { Radius = 0.2f, IsTrigger = true, Enabled = false });
+        root.Add(new SprayAim(trigger, mainJet.Transform));
         root.Add(new ButtonActionWater { model = spout.Transform, rotationSpeed = 0.22f });
 
         // Nothing else ever turns the water off.
@@ -60,15 +64,25 @@ public static class SprayerProp
     private static ParticleStyle Jet => field ??= Specks.Sparks with
     {
         Loop = true,
-        Rate = 55f,
+        Rate = 45f,
         Shape = EmitterShape.Cone(7f, 0.1f),
-        Speed = (5f, 15f),
-        Gravity = 14f,
+        Speed = (4f, 12f),
+        Gravity = 20f,
         Drag = 0.2f,
-        Lifetime = (1.5f, 1.9f),
-        Size = (0.14f, 0.3f),
+        Lifetime = (1.1f, 1.4f),
+        Size = (0.16f, 0.34f),
         Stretch = 0.025f,
         Colors = [Palette.Water, Palette.Water, Palette.FloorLight],
+    };
+
+    private static ParticleStyle MainJet => field ??= Jet with
+    {
+        Rate = 90f,
+        Shape = EmitterShape.Cone(4f, 0.1f),
+        Speed = (22f, 26f),
+        Gravity = 12f,
+        Lifetime = (0.7f, 0.9f),
+        Size = (0.35f, 0.7f),
     };
 
     public static Template ButtonOf(SceneObject sprayer) => Switch.WiredTo(sprayer.Require<ButtonActionWater>(), sprayer.Transform.Position);

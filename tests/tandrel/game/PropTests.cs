@@ -131,9 +131,10 @@ public sealed class PropTests : GameTest
         EnemyMaster ironMan = Enemy("Creature");
         Tap("Button");
         Host.RunUntil(() => ironMan.isDead, 1.5f);
+        Host.Run(0.3f);
         Assert.Equal(8, ironMan.Transform.Position.Y, 0.1f);
         Tap("Button");
-        Host.Run(1.5f);
+        Host.Run(1.2f);
         Assert.Single(Logged, "ButtonActionMagnet");
 
         Tap("Button");

@@ -5,16 +5,17 @@ public sealed class BuildingSite : Place
 {
     private const float Gate = -Course.GateDistance;
 
+    private static readonly Color Paintwork = Color.Hex(0xFFCF52);
     private static readonly float End = Course.Gate(3);
-    private static readonly Vector3 DiggerSpot = new(-7.4f, 0f, -30f);
-    private static readonly Vector3 MixerSpot = new(6.2f, 0f, Course.Stop(1) - 31f);
-    private static readonly Vector3[] CraneSpots = [new(11f, 0f, -78f), new(-11f, 0f, -122f), new(10.5f, 0f, -168f), new(-12f, 0f, -212f)];
+    private static readonly Matrix4x4 DiggerPose = Pose(new Vector3(-6.2f, 0f, -32f), new Vector3(0f, -42f, 0f));
+    private static readonly Matrix4x4 MixerPose = Pose(new Vector3(5.9f, 0f, -30.5f), new Vector3(0f, -135f, 0f));
+    private static readonly Vector3[] CraneSpots = [new(11f, 0f, -62f), new(-11f, 0f, -108f), new(11f, 0f, -156f), new(-12f, 0f, -206f)];
 
-    private static Mesh Arm => field ??= Machines.DiggerArm(Palette.Butter).ToMesh();
+    private static Mesh Arm => field ??= Machines.DiggerArm(Paintwork).ToMesh();
 
-    private static Mesh Drum => field ??= Machines.MixerDrum(Palette.Rose).ToMesh();
+    private static Mesh Drum => field ??= Machines.MixerDrum(Palette.Powder).ToMesh();
 
-    private static Mesh Jib => field ??= Machines.CraneJib(Palette.Butter, Steelwork.Girder(5.5f, Palette.Terracotta)).ToMesh();
+    private static Mesh Jib => field ??= Machines.CraneJib(Paintwork, Steelwork.Girder(5.5f, Palette.Terracotta)).ToMesh();
 
     private static AnimationGraph Digging => field ??= Swaying(5f, new Vector3(0f, 0f, 11f));
 
@@ -29,7 +30,7 @@ public sealed class BuildingSite : Place
         skyMiddle = Color.Hex(0x9CEBF5),
         horizon = Color.Hex(0xFFF6DC),
         fog = Color.Hex(0xEAF1F0),
-        fogDensity = 0.0095f,
+        fogDensity = 0.008f,
         sunDirection = new Vector3(-0.22f, 0.88f, 0.42f),
     };
 
@@ -51,7 +52,7 @@ public sealed class BuildingSite : Place
     [
         Model.Repeat(10, i => Steelwork.RisingBlock(1 + i * 2 % 3, 2 - i / 2 % 2, Palette.Walls[i * 5 % 6], i % 3 == 0 ? Palette.Powder : Palette.Terracotta)
             .At(19f, 0f, -22f - i * 19f).Scaled(i % 2 * 2 - 1, 1f, 1f)),
-        Model.Group([.. CraneSpots.Select(Machines.CraneMast(Palette.Butter).At)]),
+        Model.Group([.. CraneSpots.Select(Machines.CraneMast(Paintwork).At)]),
         Town.Skyline(-0.1f, End - 14f, 2, 4, seed: 8),
     ];
 
@@ -59,21 +60,22 @@ public sealed class BuildingSite : Place
 
     protected override void Furnish(SceneObject root)
     {
-        Animate(root, Arm, Digging, DiggerSpot + new Vector3(1.2f, 2.4f, -0.8f), Vector3.Zero);
-        Animate(root, Drum, Mixing, MixerSpot + new Vector3(-0.9f, 3f, 0f), new Vector3(0f, 0f, -78f));
+        Animate(root, Arm, Digging, Matrix4x4.CreateTranslation(Machines.DiggerShoulder) * DiggerPose);
+        Animate(root, Drum, Mixing, Pose(new Vector3(0.7f, 3.1f, 0f), Vector3.Forward * 78f) * MixerPose, stage: 1);
         foreach (Vector3 spot in CraneSpots)
         {
-            Animate(root, Jib, Slewing, spot + Vector3.Up * Machines.CraneHeight, Vector3.Up * (spot.X > 0f ? 195f : -10f)).CastsShadows = false;
+            Matrix4x4 top = Pose(spot + Vector3.Up * Machines.CraneHeight, Vector3.Up * (spot.X > 0f ? 195f : -10f));
+            Animate(root, Jib, Slewing, top).CastsShadows = false;
         }
     }
 
     private static Model Excavating() =>
     [
         Barriers(Palette.Rose),
-        Machines.Digger(Palette.Butter).At(DiggerSpot),
-        SiteClutter.Heap(2f, Palette.Wood).At(-4.9f, 0f, -34f),
+        Machines.Digger(Paintwork).Placed(DiggerPose),
+        SiteClutter.Heap(1.3f, Palette.Wood).At(-4.3f, -0.1f, -27.6f),
         SiteClutter.PipeStack(Palette.Mint).Turned(0f, -20f, 0f).At(6f, 0f, -31f),
-        SiteClutter.WarningSign.At(5.2f, 0f, -25f),
+        SiteClutter.WarningSign.At(5.9f, 0f, -26f),
         Model.Group(
         [
             Steelwork.Scaffold(3, Palette.Powder).At(5f, 0f, 0f).Mirrored(),
@@ -88,33 +90,34 @@ public sealed class BuildingSite : Place
     private static Model Pouring() =>
     [
         Barriers(Palette.Powder),
-        Machines.Lorry(Palette.Mint).Scaled(-1f, 1f, 1f).At(MixerSpot),
+        Machines.Lorry(Palette.Rose).Placed(MixerPose),
         SiteClutter.Pallet(Palette.Stone).At(-6.5f, 0f, -31f),
-        SiteClutter.Pipe(6f, 5f, Palette.Lilac, 28).At(0f, -1.6f, Gate - 1f),
-        SiteClutter.Pipe(2.4f, 5f, Palette.Powder, 18).At(8.2f, 0f, Gate - 1f).Mirrored(),
-        SiteClutter.Pipe(1.6f, 5f, Palette.Rose, 16).At(7.5f, 4.7f, Gate - 1f).Mirrored(),
+        SiteClutter.Pipe(6f, 5f, Palette.Mint, 40).At(0f, -1.6f, Gate - 1f),
+        SiteClutter.Pipe(2.4f, 5f, Palette.Lilac, 18).At(8.2f, 0f, Gate - 1f).Mirrored(),
+        SiteClutter.Pipe(1.6f, 5f, Palette.Butter, 16).At(7.5f, 4.7f, Gate - 1f).Mirrored(),
     ];
 
     private static Model Bricklaying() =>
     [
         Barriers(Palette.Mint),
-        Machines.Tipper(Palette.Powder, Palette.Stone).Turned(0f, -35f, 0f).At(-7.2f, 0f, -31f),
-        SiteClutter.Pallet(Palette.Terracotta).Turned(0f, 15f, 0f).At(5.4f, 0f, -29f),
+        Machines.Tipper(Palette.Mint, Palette.Lilac).Turned(0f, -60f, 0f).At(-6.6f, 0f, -32f),
+        SiteClutter.Pallet(Palette.Lilac).Turned(0f, 15f, 0f).At(5.4f, 0f, -29f),
         SiteClutter.WarningSign.At(6.2f, 0f, -32f),
         Model.Group(
         [
-            SiteClutter.Brickwork(Palette.Peach, [.. Enumerable.Range(0, 11).Select(course => (5 + course % 2, 17 - course))]).Mirrored(),
-            Steelwork.Girder(11f, Palette.Powder).At(0f, 9.6f, 0f),
-            SiteClutter.Brickwork(Palette.Peach, (-5, 1), (-4, -2)).At(0f, 10.2f, 0f),
+            SiteClutter.Brickwork(Palette.Lilac, [.. Enumerable.Range(0, 11).Select(course => (5 + course % 2, 17 - course))]).Mirrored(),
+            Steelwork.Girder(11f, Paintwork).At(0f, 9.6f, 0f),
+            SiteClutter.Brickwork(Palette.Lilac, (-5, 1), (-4, -2)).At(0f, 10.2f, 0f),
         ]).At(0f, 0f, Gate),
     ];
 
     private static Model ToppingOut() =>
     [
         Barriers(Palette.Lilac),
-        Machines.Roller(Palette.Rose).Turned(0f, -150f, 0f).At(6.4f, 0f, -31f),
+        Machines.Roller(Palette.Rose).Turned(0f, -130f, 0f).At(6f, 0f, -35f),
         SiteClutter.PipeStack(Palette.Powder).At(-6.5f, 0f, -33f),
-        Steelwork.RisingBlock(2, 1, Palette.Mint, Palette.Terracotta).At(0f, 0f, Gate - 9f),
+        Steelwork.RisingBlock(2, 1, Palette.Butter, Palette.Powder).At(0f, 0f, Gate - 9f),
+        Fixtures.DoorLeaf(Palette.Mint).At(3.2f, 0f, 0f).Mirrored().Scaled(0.42f).At(0f, 0f, Gate - 3.1f),
         Steelwork.Scaffold(3, Palette.Rose).At(7.4f, 0f, Gate - 4f).Mirrored(),
         Fixtures.Bunting(5f, 4f).At(0f, 13.4f, Gate - 4f),
         SiteClutter.Heap(5f, Palette.Butter).At(13f, 0f, Gate - 8f).Mirrored(),
@@ -123,7 +126,7 @@ public sealed class BuildingSite : Place
     private static Model Barriers(Color stripe) => Model.Group(
     [
         SiteClutter.Barrier(stripe).Turned(0f, -78f, 0f).At(6.4f, 0f, -3f).Row(5, Vector3.Forward * -4.6f),
-        SiteClutter.Cone.At(5.1f, 0f, -19f).Row(2, new Vector3(-0.3f, 0f, -8f)),
+        SiteClutter.Cone.At(5.2f, 0f, -19f).Row(2, Vector3.Forward * -3.5f),
     ]).Mirrored();
 
     private static Model AtEachStop(params Model[] stretches) =>
@@ -132,10 +135,13 @@ public sealed class BuildingSite : Place
     private static AnimationGraph Swaying(float seconds, Vector3 degrees) =>
         AnimationGraph.Of(new Clip("Swaying", seconds, loops: true).Turn("", time => degrees * MathF.Sin(time / seconds * MathF.Tau)));
 
-    private static MeshRenderer Animate(SceneObject root, Mesh mesh, AnimationGraph motion, Vector3 position, Vector3 turn)
+    private static Matrix4x4 Pose(Vector3 position, Vector3 degrees) =>
+        Matrix4x4.CreateFromQuaternion(Quaternion.Euler(degrees)) * Matrix4x4.CreateTranslation(position);
+
+    private static MeshRenderer Animate(SceneObject root, Mesh mesh, AnimationGraph motion, Matrix4x4 pose, int stage = 0)
     {
-        SceneObject mount = root.AddChild("Mount", position);
-        mount.Transform.LocalRotation = Quaternion.Euler(turn);
+        SceneObject mount = root.AddChild("Mount", pose.Translation + Vector3.Forward * Course.Stop(stage));
+        mount.Transform.LocalRotation = Quaternion.CreateFromRotationMatrix(pose);
         SceneObject part = mount.AddChild("Moving Part");
         part.Add(new Animator(motion));
         return part.Show(mesh, Materials.Matte);

@@ -1,23 +1,21 @@
 namespace Content.Levels;
 
-/// <summary>The campsite's floor: a trail that winds through a meadow, crosses a creek on boards and ends by a lake.</summary>
+/// <summary>The campsite's floor: a trail that winds through a meadow and crosses a creek on boards.</summary>
 internal static class CampGround
 {
-    /// <summary>The z of the middle of the creek.</summary>
-    public static readonly float Creek = Course.Stop(2) - 22f;
-
     private const float Start = 14f;
     private const float CreekWidth = 38f;
 
+    private static readonly float Creek = Course.Stop(2) - 22f;
     private static readonly float End = Course.Gate(3) - 4f;
-    private static readonly Color Grass = Color.Hex(0x7CCBA4);
-    private static readonly Color Dirt = Color.Hex(0xF6CDB4);
+    private static readonly Color Grass = Color.Hex(0x74CFA0);
+    private static readonly Color Dirt = Color.Hex(0xF8D6BC);
 
     public static Model Model =>
     [
         Shapes.Sheet(1600f, 1600f, Grass).At(0f, -0.2f, End / 2f),
-        Trail(3.05f, Grass.Scaled(0.9f)).At(0f, -0.08f, 0f),
-        Trail(2.8f, Dirt).At(0f, -0.05f, 0f),
+        Trail(0.25f, Grass.Scaled(0.9f)).At(0f, -0.08f, 0f),
+        Trail(0f, Dirt).At(0f, -0.05f, 0f),
         Strewn(),
         Crossing().At(0f, 0f, Creek),
     ];
@@ -26,14 +24,14 @@ internal static class CampGround
 
     private static float Winding(float z) => 0.7f * MathF.Sin(z * 0.2f);
 
-    private static Model Trail(float halfWidth, Color color) =>
+    /// <summary>The trail is narrow at the player's feet, as the picture is, and opens into a clearing for the fight.</summary>
+    private static float HalfWidth(float z) => 2.4f - 1.05f * MathF.Cos((z + 2f) / Course.StageLength * MathF.Tau);
+
+    private static Model Trail(float margin, Color color) =>
         Shapes.Sheet(2f, Start - End, color, 1, 260).At(0f, 0f, (Start + End) / 2f).Edited(vertex =>
         {
             (float side, float z) = (vertex.Position.X, vertex.Position.Z);
-
-            // It is narrow at the player's feet, where the picture is, and opens into a clearing where the fight is.
-            float clearing = 0.85f - 0.38f * MathF.Cos((z + 2f) / Course.StageLength * MathF.Tau);
-            float edge = halfWidth - 2.8f + 2.8f * clearing + 0.13f * MathF.Sin(z * 1.3f + side);
+            float edge = HalfWidth(z) + margin + 0.13f * MathF.Sin(z * 1.3f + side);
             return vertex with { Position = new Vector3(Winding(z) + side * edge, 0f, z) };
         });
 
@@ -49,7 +47,7 @@ internal static class CampGround
         [
             Scatter(170, _ => stone.Scaled(random.Range(0.3f, 1f), 1f, random.Range(0.4f, 0.8f)).At(random.Range(-1.3f, 1.3f), -0.05f, 0f)),
             Scatter(420, z => random.Pick(plants).Scaled(random.Range(0.8f, 1.2f))
-                .At((random.Range(0, 2) * 2 - 1) * (2.75f - 1.06f * MathF.Cos((z + 2f) / Course.StageLength * MathF.Tau) + random.Range(0f, 2.4f)), -0.12f, 0f)),
+                .At((random.Range(0, 2) * 2 - 1) * (HalfWidth(z) + random.Range(0.4f, 2.8f)), -0.12f, 0f)),
         ];
     }
 
@@ -61,9 +59,9 @@ internal static class CampGround
         [
             Shapes.Sheet(300f, CreekWidth + 1.5f, Dirt).At(0f, -0.03f, 0f),
             Shapes.Sheet(300f, CreekWidth, Palette.Glass, 1, 2)
-                .Painted(point => Color.Lerp(Color.Hex(0xE7A9DC), Color.Hex(0x6F9EF0), point.Z / CreekWidth * 1.4f + 0.6f)).At(0f, -0.01f, 0f),
-            Paving.Slabs(8f, CreekWidth / 2f + 1f, -CreekWidth / 2f - 1f, 1, 1f, Color.Hex(0xF7C79C)).At(0f, 0.05f, 0f),
-            Model.Repeat(36, i => pad.Turned(0f, random.Range(0f, 360f), 0f).At((i % 2 * 2 - 1) * random.Range(5f, 10f), 0.03f, i - 18f)),
+                .Painted(point => Color.Lerp(Color.Hex(0xD9B4F0), Color.Hex(0x62B8F5), point.Z / CreekWidth * 1.4f + 0.6f)).At(0f, -0.01f, 0f),
+            Paving.Slabs(7.8f, CreekWidth / 2f + 1f, -CreekWidth / 2f - 1f, 1, 1f, Color.Hex(0xF7C79C)).At(0f, 0.05f, 0f),
+            Model.Repeat(36, i => pad.Turned(0f, random.Range(0f, 360f), 0f).At((i % 2 * 2 - 1) * random.Range(4.8f, 9f), 0.03f, i - 18f)),
         ];
     }
 }

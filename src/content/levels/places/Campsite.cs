@@ -42,10 +42,10 @@ public sealed class Campsite : Place
         horizon = Color.Hex(0xFFB493),
         fog = Color.Hex(0xA98AD6),
         fogDensity = 0.0075f,
-        sunDirection = new Vector3(0.2f, 0.72f, 0.66f),
-        sunLight = new Color(0.56f, 0.4f, 0.22f),
-        skyLight = new Color(0.27f, 0.28f, 0.58f),
-        groundLight = new Color(0.56f, 0.38f, 0.46f),
+        sunDirection = new Vector3(0.2f, 0.84f, 0.5f),
+        sunLight = new Color(0.66f, 0.48f, 0.24f),
+        skyLight = new Color(0.28f, 0.32f, 0.62f),
+        groundLight = new Color(0.66f, 0.46f, 0.52f),
     };
 
     protected override Model Ground() => CampGround.Model;
@@ -92,7 +92,7 @@ public sealed class Campsite : Place
         Verge(Palette.Rose),
         CampGear.Tent(Palette.Peach).At(6.9f, 0f, -29f, turn: -32f),
         CampGear.Tent(Palette.Powder).At(-7f, 0f, -31f, turn: 30f),
-        CampGear.StringOfLights(6.8f, 11f).At(0f, 0f, -25f),
+        CampGear.StringOfLights(6.8f, 12.6f).At(0f, 0f, -20f),
         CampGear.LogGate().At(0f, 0f, Gate),
         Woodland.Pine(Woodland.Needles[0]).Scaled(1.5f).At(8.3f, 0f, Gate - 4f),
         Woodland.Pine(Woodland.Needles[1]).Scaled(1.7f).At(-8.6f, 0f, Gate - 5f));
@@ -106,14 +106,12 @@ public sealed class Campsite : Place
         Woodland.Boulder.Scaled(2.4f).At(8.5f, 0f, Gate - 2f).Mirrored());
 
     private static Lit Creek() => Lit.Group(
-        CampGear.Fence(12).Turned(0f, 90f, 0f).At(6.1f, 0f, -4f).Mirrored(),
-        CampGear.Lantern(3.2f).At(4.6f, 0f, -22f).Mirrored(),
-        CampGear.Lantern(3.2f).At(4.6f, 0f, -34f).Mirrored(),
-        CampGear.Canoe(Palette.Rose).Turned(0f, 25f, 0f).At(8f, 0f, -34f),
-        CampGear.Canoe(Palette.Butter).Turned(0f, -15f, 0f).At(-7.8f, 0f, -32f),
-        Model.Repeat(9, i => Woodland.Boulder.At(0f, -0.45f, 0f).Scaled(2.3f + i % 2 * 0.4f).Turned(0f, i * 70f, 0f)
-            .At(new Vector3(Outlines.Polar(8f + i * 20.5f) * new Vector2(6.4f, 11.2f), Gate - 5f))),
-        Woodland.Pine(Woodland.Needles[2]).Scaled(0.5f).At(3.4f, 11.3f, Gate - 5f));
+        Woodland.Log(Vector3.Zero, Vector3.Up * 0.7f, 0.24f).At(4.1f, 0f, -6f).Row(9, Vector3.Forward * -4f).Mirrored(),
+        CampGear.Lantern(3.2f).At(4.2f, 0f, -24f).Mirrored(),
+        CampGear.Lantern(3.2f).At(4.2f, 0f, -32f).Mirrored(),
+        CampGear.Canoe(Palette.Rose).Turned(0f, 25f, 0f).At(6.3f, -0.1f, -28f),
+        CampGear.Canoe(Palette.Butter).Turned(0f, -15f, 0f).At(-6.4f, -0.1f, -29f),
+        CampGear.Lookout(Palette.Mint).At(0f, 0f, Gate + 1f));
 
     private static Lit Lodge() => Lit.Group(
         Verge(Palette.Butter),

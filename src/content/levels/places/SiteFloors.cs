@@ -10,15 +10,15 @@ internal static class SiteFloors
     /// <summary>The winding prints of two great tyres, and the puddles beside them.</summary>
     public static Model Ruts()
     {
-        Color print = Color.Hex(0xEFC88F);
+        Color print = Color.Hex(0xE9C192);
         Model tread = Flat(Outlines.Of((-0.5f, 0), (0, 0.24f), (0.5f, 0), (0.5f, 0.28f), (0, 0.52f), (-0.5f, 0.28f)), print);
-        Vector2[] shore = [.. Outlines.Circle(1f, 18).Select((point, i) => point * (1f + 0.14f * MathF.Sin(i * MathF.Tau / 6f)))];
+        Vector2[] shore = [.. Outlines.Circle(1f, 30).Select(point => point * (1f + 0.14f * MathF.Sin(3.5f * point.X + 2.5f * point.Y)))];
         Model puddle = [Flat(shore, print).Scaled(1.14f), Flat(shore, Palette.FloorDark).At(0f, 0.02f, 0f)];
         return
         [
             Model.Repeat(76, i => tread.At(1.5f, 0f, 0f).Mirrored()
                 .Turned(0f, -6.5f * MathF.Cos(i * 0.09f), 0f).At(0.8f * MathF.Sin(i * 0.09f), 0f, Near - i * 0.62f)),
-            puddle.Scaled(0.7f, 1f, 1f).At(0.6f, 0.01f, -8.5f),
+            puddle.Scaled(0.75f, 1f, 0.8f).At(0.7f, 0.01f, -12f),
             puddle.Scaled(1.1f, 1f, 1.7f).At(-3.6f, 0.01f, -20f),
         ];
     }
@@ -28,7 +28,7 @@ internal static class SiteFloors
     public static Model Boards()
     {
         Model nails = Flat(Outlines.Circle(0.06f, 6), Palette.Wood.Scaled(0.85f)).At(0.2f, 0.01f, 0f).Mirrored();
-        Model planks = [Paving.Slabs(1.2f, Near, Far, 1, 6f, Color.Hex(0xFCD2A0), seed: 4), nails.At(0f, 0f, Near - 0.35f).Row(8, Vector3.Forward * -6f)];
+        Model planks = [Paving.Slabs(1.2f, Near, Far, 1, 6f, Color.Hex(0xF9DDBA), seed: 4), nails.At(0f, 0f, Near - 0.35f).Row(8, Vector3.Forward * -6f)];
         return Model.Repeat(8, i => planks.At((i - 3.5f) * 1.2f, 0f, i * 2 % 3 * -0.9f + 0.9f));
     }
 

@@ -17,7 +17,7 @@ public static class CampGear
             Shapes.Prism(flap, 0.16f, Palette.Trim).At(0f, 0f, 2.28f).Mirrored(),
             Shapes.Rod(new Vector3(0f, 3.6f, 2.6f), new Vector3(0f, 3.6f, -2.5f), 0.12f, Woodland.Bark, 6),
             Steelwork.Strut(new Vector3(0f, 3.55f, 2.4f), new Vector3(2.7f, 0f, 3.2f), 0.035f, Palette.Trim).Mirrored(),
-        ], Doorway(Outlines.Of((-0.95f, 0.02f), (0.95f, 0.02f), (0, 2.7f))).At(0f, 0f, 2.23f));
+        ], Doorway(Outlines.Of((-0.95f, 0.02f), (0.95f, 0.02f), (0, 2.7f))).At(0f, 0f, 2.23f), Pool(2.8f).At(0f, 0f, 2.8f));
     }
 
     public static Lit Caravan(Color paint)
@@ -72,7 +72,7 @@ public static class CampGear
         Fixtures.Pole(0.14f, height - 0.3f, Woodland.Bark),
         Shapes.Cylinder(0.32f, 0.12f, Palette.Iron, 0f, 6).At(0f, height - 0.42f, 0f),
         Shapes.Cone(0.48f, 0.06f, 0.34f, Palette.Iron, 0f, 6).At(0f, height + 0.28f, 0f),
-    ], Shapes.Cone(0.24f, 0.33f, 0.6f, Glow, 0f, 6).At(0f, height - 0.3f, 0f), Lit.Halo(1.3f).At(0f, height, 0.5f));
+    ], Shapes.Cone(0.24f, 0.33f, 0.6f, Glow, 0f, 6).At(0f, height - 0.3f, 0f), [Lit.Halo(1.4f).At(0f, height, 0.5f), Pool(3.4f)]);
 
     /// <summary>Coloured bulbs slung across the lane, high enough to run under.</summary>
     public static Lit StringOfLights(float halfWidth, float height)
@@ -100,6 +100,28 @@ public static class CampGear
             Shapes.Plate(Outlines.Star(0.36f, 0.17f), Palette.Gold).At(1.4f, 0.3f, 0.17f).Mirrored(),
         ]).At(0f, 10.2f, 1.4f),
     ];
+
+    /// <summary>A hut on stilts that straddles the lane.</summary>
+    public static Lit Lookout(Color roof)
+    {
+        const float Floor = 9.2f;
+        Model stilts =
+        [
+            Woodland.Log(new Vector3(4.9f, -0.2f, 1.6f), new Vector3(3.8f, Floor, 1.6f), 0.42f).Row(2, Vector3.Forward * -3.2f),
+            Woodland.Log(new Vector3(4.1f, 6.9f, 1.6f), new Vector3(2.2f, Floor, 1.6f), 0.22f),
+        ];
+        Model window = Shapes.Prism(Outlines.Arch(1.4f, 1.8f, 6), 0.2f, Palette.Trim).At(1.2f, Floor + 1.3f, 1.5f);
+        return new Lit(
+        [
+            stilts.Mirrored(),
+            Shapes.Block(9.6f, 0.5f, 4.4f, Palette.Wood, 0.18f).At(0f, Floor, 0f),
+            Fence(3).Scaled(1f, 0.65f, 1f).At(-4.5f, Floor + 0.4f, 2f),
+            Shapes.Block(5f, 3.2f, 3f, Palette.Peach, 0.2f).At(0f, Floor + 0.4f, 0f),
+            window.Mirrored(),
+            Shapes.Prism(Outlines.Of((-3.7f, 0), (3.7f, 0), (0, 2.1f)).Rounded(0.5f), 4f, roof, 0.2f).At(0f, Floor + 3.4f, 0f),
+        ],
+        Doorway(Outlines.Arch(1.05f, 1.45f, 6)).At(1.2f, Floor + 1.47f, 1.62f).Mirrored());
+    }
 
     /// <summary>From the origin toward +x, three units to a bay.</summary>
     public static Model Fence(int bays) =>
@@ -132,6 +154,8 @@ public static class CampGear
         Shapes.Torus(1f, 0.1f, Palette.Trim, 14, 4),
         Shapes.Cylinder(0.98f, 0.02f, Woodland.Bark, 0f, 14).At(0f, -0.08f, 0f),
     ]).Deformed(point => new Vector3(point.X * (0.9f - 0.4f * point.Z * point.Z), point.Y * 0.8f + 0.5f + 0.4f * point.Z * point.Z, point.Z * 2.8f));
+
+    private static Model Pool(float radius) => Lit.Halo(radius, 0.75f).Turned(-90f, 0f, 0f).At(0f, 0.1f, 0f);
 
     private static Model Doorway(Vector2[] outline) =>
         Shapes.Plate(outline, Glow).Painted(point => Color.Lerp(Palette.Lamplight, Color.Hex(0xFFB85C), point.Y / 3f));

@@ -6,6 +6,7 @@ public static class Machines
     public const float CraneHeight = 22f;
 
     public static readonly Color Rubber = Color.Hex(0x6C6E9A);
+    public static readonly Vector3 DiggerShoulder = new(1.2f, 2.4f, -0.8f);
 
     public static Model Digger(Color paint)
     {
@@ -21,7 +22,7 @@ public static class Machines
         ];
     }
 
-    /// <summary>Hinged at the origin, which fits a digger at (1.2, 2.4, -0.8).</summary>
+    /// <summary>Hinged at the origin, which fits a digger at <see cref="DiggerShoulder"/>.</summary>
     public static Model DiggerArm(Color paint) =>
     [
         Shapes.Prism(Outlines.Of((-0.4f, 0), (0.5f, 0), (1.2f, 3.3f), (3.3f, 4.4f), (3.1f, 5f), (0.3f, 4f)).Rounded(0.4f), 0.7f, paint, 0.12f),

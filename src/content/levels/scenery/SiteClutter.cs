@@ -3,7 +3,7 @@ namespace Content.Levels;
 /// <summary>What lies about on a building site, each standing on the origin.</summary>
 public static class SiteClutter
 {
-    public static readonly Color Sand = Color.Hex(0xFBE0AC);
+    public static readonly Color Sand = Color.Hex(0xF8DBB0);
 
     public static Model Cone { get; } =
     [
@@ -72,7 +72,7 @@ public static class SiteClutter
         Fixtures.Pole(0.1f, 3f, Palette.Steel),
         Model.Group(
         [
-            Shapes.Prism(Outlines.Star(1.3f, 0.65f, 3).Where((_, i) => i % 2 == 0).ToArray().Rounded(0.35f), 0.16f, Palette.Rose),
+            Shapes.Prism(Outlines.Of((-1.13f, -0.65f), (1.13f, -0.65f), (0f, 1.3f)).Rounded(0.35f), 0.16f, Palette.Rose),
             Shapes.Plate(Outlines.Of((-0.72f, -0.42f), (0.72f, -0.42f), (0f, 0.84f)), Palette.Trim).At(0f, 0f, 0.1f),
             Shapes.Plate(Outlines.Rectangle(0.16f, 0.48f), Palette.Iron).At(0f, 0.18f, 0.12f),
             Shapes.Plate(Outlines.Circle(0.1f, 6), Palette.Iron).At(0f, -0.23f, 0.12f),

@@ -19,6 +19,9 @@ public sealed class ButtonActionMagnet : ButtonAction
         }
 
         ironMan.CallEventStopMove();
+
+        // Otherwise the speed that he gathers from gravity on the way would tear him off the magnet as he arrives.
+        ironMan.rBody?.IsKinematic = true;
         float duration = target.DistanceTo(ironMan.Transform) / moveSpeed;
         ironMan.Transform.MoveTo(target.Position, duration).WithEase(Ease.InCirc).Then(() => ironMan.CallEventDie(true));
         ironMan.Transform.RotateTo(target.Rotation, duration).WithEase(Ease.InCirc);
