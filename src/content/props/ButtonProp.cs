@@ -32,7 +32,8 @@ public sealed class ButtonProp(Color color, Func<Model> emblem)
     private Mesh CapMesh => field ??= Model.Group(
     [
         Shapes.Cylinder(0.42f, 0.4f, Palette.Iron, 0f, 12),
-        Shapes.Lathe(Outlines.Of((0, 0), (0.76f, 0), (0.76f, 0.42f), (0, 0.56f)).Rounded(0.3f, 4, closed: false), color, 22).At(0f, 0.3f, 0f),
+        Shapes.Lathe(Outlines.Of((0, 0), (0.76f, 0), (0.76f, 0.42f), (0, 0.56f)).Rounded(0.3f, 4, closed: false), color, 22)
+            .At(0f, 0.3f, 0f),
     ]).ToMesh();
 
     private Material LeadFinish { get; } = new() { Color = color };

@@ -23,7 +23,7 @@ public static class MagnetProp
         SceneObject hook = root.AddChild("Hook", Vector3.Up * JibHeight);
         hook.Show(HangingMesh);
         hook.Emit(Field, Vector3.Up * -Drop, waits: true);
-        root.Add(new Animator(Graph));
+        hook.Add(new Animator(Graph));
         SceneObject hold = root.AddChild("Hold", Vector3.Up * (JibHeight - Drop - IronManHeight));
         root.Add(new ButtonActionMagnet { target = hold.Transform, moveSpeed = 13f });
     });
@@ -59,13 +59,14 @@ public static class MagnetProp
     [
         Shapes.Block(2f, 0.9f, 2f, Palette.Iron, 0.15f).At(-MastOffset, 0f, 0f),
         Steelwork.Lattice(1.1f, 10, Palette.Gold).At(-MastOffset, 0.9f, 0f),
-        Steelwork.HazardBar(MastOffset + 3f, 0.8f, 0.9f, Palette.Gold, Palette.Ink).At(-MastOffset / 2f - 0.5f, JibHeight + 0.3f, 0f),
+        Steelwork.HazardBar(MastOffset + 3f, 0.8f, 0.9f, Palette.Gold, Palette.Ink)
+            .At(-MastOffset / 2f - 0.5f, JibHeight + 0.3f, 0f),
         Shapes.Box(1f, 0.5f, 1.1f, Palette.Iron).At(0f, JibHeight - 0.15f, 0f),
     ]).ToMesh();
 
     private static ParticleStyle[] Field =>
     [
-        Specks.Ripple with { Burst = 1, Rate = 7f, EmitTime = 1.2f, Lifetime = 0.5f, Size = 8f, Colors = [Palette.Water, Palette.White] },
+        Specks.Ripple with { Rate = 7f, EmitTime = 1.2f, Lifetime = 0.5f, Size = 8f, Colors = [Palette.Water, Palette.White] },
         Specks.Sparks with
         {
             Rate = 60f, EmitTime = 1.4f, Speed = (8f, 14f), Size = (0.12f, 0.22f),
@@ -75,8 +76,8 @@ public static class MagnetProp
 
     private static AnimationGraph Graph => field ??= new AnimationGraph(
         new AnimationLayer(
-            new("Hang", new Clip("Hang", 4f, loops: true).Turn("Hook", time => new Vector3(0f, 12f, 2f) * MathF.Sin(time * MathF.Tau / 4f))),
-            new(Pull, new Clip(Pull, 2.2f).Turn("Hook", time => Vector3.Forward * 1.6f * MathF.Sin(time * 50f))))
+            new("Hang", MovingScenery.Sway(new Vector3(0f, 12f, 2f), 4f)),
+            new(Pull, new Clip(Pull, 2.2f).Turn("", time => Vector3.Forward * 1.6f * MathF.Sin(time * 50f))))
         .GoFromAny(Pull, 0.1f, Condition.Triggered(Pull))
         .Go(Pull, "Hang", 0.4f, Condition.Finished))
     {
@@ -88,7 +89,7 @@ public static class MagnetProp
         magnet.Transform.Position + magnet.Transform.Rotation * Vector3.Right * -MastOffset,
         () =>
         {
-            magnet.Require<Animator>().SetTrigger(Pull);
+            magnet.GetInChildren<Animator>()!.SetTrigger(Pull);
             magnet.GetInChildren<ParticleEmitter>()!.Play();
         });
 }

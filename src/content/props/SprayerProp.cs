@@ -12,6 +12,7 @@ public static class SprayerProp
     private const float Sunk = 2.7f;
     private const int Nozzles = 4;
 
+    private static readonly Vector3 Head = Vector3.Up * HeadHeight;
     private static readonly Vector3 Nozzle = new(0f, HeadHeight + 0.6f, 1.15f);
     private static readonly ButtonProp Switch = new(Palette.Azure, () => Drop.At(0f, -0.5f, 0f));
 
@@ -40,7 +41,8 @@ public static class SprayerProp
     });
 
     /// <summary>One unit tall, standing on the origin.</summary>
-    private static Model Drop => Shapes.Lathe([.. Outlines.Arc(0.38f, -90f, 30f, 5, new Vector2(0f, 0.38f)), new(0f, 1.1f)], Palette.Azure, 12);
+    private static Model Drop =>
+        Shapes.Lathe([.. Outlines.Arc(0.38f, -90f, 30f, 5, new Vector2(0f, 0.38f)), new(0f, 1.1f)], Palette.Azure, 12);
 
     private static Mesh TubMesh => field ??= Model.Group(
     [
@@ -52,27 +54,24 @@ public static class SprayerProp
 
     private static Mesh SpoutMesh => field ??= Model.Group(
     [
-        Shapes.Cylinder(0.26f, HeadHeight, Palette.Trim, 0f, 10).Banded(1.8f, 2.3f, Palette.Azure).Banded(2.9f, 3.4f, Palette.Azure),
+        Shapes.Cylinder(0.26f, HeadHeight, Palette.Trim, 0f, 10).Banded(1.8f, 2.3f, Palette.Azure)
+            .Banded(2.9f, 3.4f, Palette.Azure),
         Drop.Scaled(1.8f).At(0f, HeadHeight - 0.6f, 0f),
         Model.Group(
         [
-            Shapes.Tube(Shapes.Bend(Vector3.Up * HeadHeight, new Vector3(0f, HeadHeight, 0.9f), Nozzle, 3), _ => 0.13f, Palette.Trim, 6),
+            Shapes.Tube(Shapes.Bend(Head, Head + Vector3.Forward * 0.9f, Nozzle, 3), _ => 0.13f, Palette.Trim, 6),
             Shapes.Cone(0.15f, 0.3f, 0.36f, Palette.Gold, 0.04f, 10).Turned(52f, 0f, 0f).At(Nozzle - new Vector3(0f, 0.1f, 0.1f)),
         ]).Ring(Nozzles),
     ]).ToMesh();
 
-    private static ParticleStyle Jet => field ??= Specks.Sparks with
+    private static ParticleStyle Jet => field ??= Splashes.Drops with
     {
         Loop = true,
         Rate = 45f,
         Shape = EmitterShape.Cone(7f, 0.1f),
         Speed = (4f, 12f),
-        Gravity = 20f,
-        Drag = 0.2f,
         Lifetime = (1.1f, 1.4f),
-        Size = (0.16f, 0.34f),
-        Stretch = 0.025f,
-        Colors = [Palette.Water, Palette.Water, Palette.FloorLight],
+        Material = Materials.Glow,
     };
 
     private static ParticleStyle MainJet => field ??= Jet with
@@ -85,5 +84,6 @@ public static class SprayerProp
         Size = (0.35f, 0.7f),
     };
 
-    public static Template ButtonOf(SceneObject sprayer) => Switch.WiredTo(sprayer.Require<ButtonActionWater>(), sprayer.Transform.Position);
+    public static Template ButtonOf(SceneObject sprayer) =>
+        Switch.WiredTo(sprayer.Require<ButtonActionWater>(), sprayer.Transform.Position);
 }

@@ -56,7 +56,8 @@ public static class WallProp
     {
         SceneObject rubble = root.AddChild("Rubble");
         rubble.Active = false;
-        Vector3[] corners = [.. Enumerable.Range(0, 8).Select(i => (new Vector3(i & 1, i >> 1 & 1, i >> 2) - new Vector3(0.5f)) * Brick * 0.9f)];
+        Vector3[] corners =
+            [.. Enumerable.Range(0, 8).Select(i => (new Vector3(i & 1, i >> 1 & 1, i >> 2) - new Vector3(0.5f)) * Brick * 0.9f)];
         foreach ((Vector3 centre, float length) in Bond())
         {
             // Out of true, so that they burst to the front and the back as well as to the sides.

@@ -9,20 +9,14 @@ public sealed class BuildingSite : Place
     private static readonly float End = Course.Gate(3);
     private static readonly Matrix4x4 DiggerPose = Pose(new Vector3(-6.2f, 0f, -32f), new Vector3(0f, -42f, 0f));
     private static readonly Matrix4x4 MixerPose = Pose(new Vector3(5.9f, 0f, -30.5f), new Vector3(0f, -135f, 0f));
-    private static readonly Vector3[] CraneSpots = [new(11f, 0f, -62f), new(-11f, 0f, -108f), new(11f, 0f, -156f), new(-12f, 0f, -206f)];
+    private static readonly Vector3[] CraneSpots =
+        [new(11f, 0f, -62f), new(-11f, 0f, -108f), new(11f, 0f, -156f), new(-12f, 0f, -206f)];
 
     private static Mesh Arm => field ??= Machines.DiggerArm(Paintwork).ToMesh();
 
     private static Mesh Drum => field ??= Machines.MixerDrum(Palette.Powder).ToMesh();
 
     private static Mesh Jib => field ??= Machines.CraneJib(Paintwork, Steelwork.Girder(5.5f, Palette.Terracotta)).ToMesh();
-
-    private static AnimationGraph Digging => field ??= Swaying(5f, new Vector3(0f, 0f, 11f));
-
-    private static AnimationGraph Slewing => field ??= Swaying(22f, new Vector3(0f, 32f, 0f));
-
-    private static AnimationGraph Mixing =>
-        field ??= AnimationGraph.Of(new Clip("Mixing", 5f, loops: true).Turn("", time => Vector3.Up * 72f * time));
 
     protected override Atmosphere Air() => new()
     {
@@ -42,7 +36,8 @@ public sealed class BuildingSite : Place
         [
             Shapes.Sheet(1600f, 1600f, SiteClutter.Sand).At(0f, -0.08f, End / 2f),
             AtEachStop(SiteFloors.Ruts(), SiteFloors.Concrete(), SiteFloors.Boards(), SiteFloors.Plates()),
-            Model.Repeat(45, _ => pebble.Scaled(random.Range(0.5f, 1.3f)).At(random.Range(-6f, 6f), -0.05f, random.Range(-36f, -5f))),
+            Model.Repeat(45, _ => pebble.Scaled(random.Range(0.5f, 1.3f))
+                .At(random.Range(-6f, 6f), -0.05f, random.Range(-36f, -5f))),
         ];
     }
 
@@ -50,8 +45,7 @@ public sealed class BuildingSite : Place
 
     protected override Model Backdrop() =>
     [
-        Model.Repeat(10, i => Steelwork.RisingBlock(1 + i * 2 % 3, 2 - i / 2 % 2, Palette.Walls[i * 5 % 6], i % 3 == 0 ? Palette.Powder : Palette.Terracotta)
-            .At(19f, 0f, -22f - i * 19f).Scaled(i % 2 * 2 - 1, 1f, 1f)),
+        Model.Repeat(10, i => Neighbour(i).At(19f, 0f, -22f - i * 19f).Scaled(i % 2 * 2 - 1, 1f, 1f)),
         Model.Group([.. CraneSpots.Select(Machines.CraneMast(Paintwork).At)]),
         Town.Skyline(-0.1f, End - 14f, 2, 4, seed: 8),
     ];
@@ -60,13 +54,21 @@ public sealed class BuildingSite : Place
 
     protected override void Furnish(SceneObject root)
     {
-        Animate(root, Arm, Digging, Matrix4x4.CreateTranslation(Machines.DiggerShoulder) * DiggerPose);
-        Animate(root, Drum, Mixing, Pose(new Vector3(0.7f, 3.1f, 0f), Vector3.Forward * 78f) * MixerPose, stage: 1);
+        Matrix4x4 shoulder = Matrix4x4.CreateTranslation(Machines.DiggerShoulder) * DiggerPose;
+        Matrix4x4 axle = Pose(new Vector3(0.7f, 3.1f, 0f), Vector3.Forward * 78f) * MixerPose;
+        Mount(root, Arm, MovingScenery.Sway(Vector3.Forward * 11f, 5f), shoulder);
+        Mount(root, Drum, MovingScenery.Spin(Vector3.Up * 360f, 5f), axle, stage: 1);
         foreach (Vector3 spot in CraneSpots)
         {
             Matrix4x4 top = Pose(spot + Vector3.Up * Machines.CraneHeight, Vector3.Up * (spot.X > 0f ? 195f : -10f));
-            Animate(root, Jib, Slewing, top).CastsShadows = false;
+            Mount(root, Jib, MovingScenery.Sway(Vector3.Up * 32f, 22f), top);
         }
+    }
+
+    private static Model Neighbour(int index)
+    {
+        Color frame = index % 3 == 0 ? Palette.Powder : Palette.Terracotta;
+        return Steelwork.RisingBlock(1 + index * 2 % 3, 2 - index / 2 % 2, Palette.Walls[index * 5 % 6], frame);
     }
 
     private static Model Excavating() =>
@@ -105,7 +107,8 @@ public sealed class BuildingSite : Place
         SiteClutter.WarningSign.At(6.2f, 0f, -32f),
         Model.Group(
         [
-            SiteClutter.Brickwork(Palette.Lilac, [.. Enumerable.Range(0, 11).Select(course => (5 + course % 2, 17 - course))]).Mirrored(),
+            SiteClutter.Brickwork(Palette.Lilac, [.. Enumerable.Range(0, 11).Select(course => (5 + course % 2, 17 - course))])
+                .Mirrored(),
             Steelwork.Girder(11f, Paintwork).At(0f, 9.6f, 0f),
             SiteClutter.Brickwork(Palette.Lilac, (-5, 1), (-4, -2)).At(0f, 10.2f, 0f),
         ]).At(0f, 0f, Gate),
@@ -132,18 +135,13 @@ public sealed class BuildingSite : Place
     private static Model AtEachStop(params Model[] stretches) =>
         Model.Repeat(stretches.Length, stage => stretches[stage].At(0f, 0f, Course.Stop(stage)));
 
-    private static AnimationGraph Swaying(float seconds, Vector3 degrees) =>
-        AnimationGraph.Of(new Clip("Swaying", seconds, loops: true).Turn("", time => degrees * MathF.Sin(time / seconds * MathF.Tau)));
-
     private static Matrix4x4 Pose(Vector3 position, Vector3 degrees) =>
         Matrix4x4.CreateFromQuaternion(Quaternion.Euler(degrees)) * Matrix4x4.CreateTranslation(position);
 
-    private static MeshRenderer Animate(SceneObject root, Mesh mesh, AnimationGraph motion, Matrix4x4 pose, int stage = 0)
+    private static void Mount(SceneObject root, Mesh mesh, Clip movement, Matrix4x4 pose, int stage = 0)
     {
         SceneObject mount = root.AddChild("Mount", pose.Translation + Vector3.Forward * Course.Stop(stage));
         mount.Transform.LocalRotation = Quaternion.CreateFromRotationMatrix(pose);
-        SceneObject part = mount.AddChild("Moving Part");
-        part.Add(new Animator(motion));
-        return part.Show(mesh, Materials.Matte);
+        mount.AddMoving("Moving Part", mesh, Vector3.Zero, movement);
     }
 }

@@ -13,8 +13,8 @@ internal static class CampGround
 
     public static Model Model =>
     [
-        Shapes.Sheet(1600f, 1600f, Grass).At(0f, -0.2f, End / 2f),
-        Trail(0.25f, Grass.Scaled(0.9f)).At(0f, -0.08f, 0f),
+        Shapes.Sheet(1600f, 1600f, Grass).At(0f, -0.08f, End / 2f),
+        Trail(0.25f, Grass.Scaled(0.93f)).At(0f, -0.065f, 0f),
         Trail(0f, Dirt).At(0f, -0.05f, 0f),
         Strewn(),
         Crossing().At(0f, 0f, Creek),
@@ -40,14 +40,16 @@ internal static class CampGround
         var random = new RandomSource(9);
         Model stone = Shapes.Cone(0.5f, 0.42f, 0.06f, Color.Hex(0xFFE6D6), 0f, 7);
         Model tuft = Woodland.Tuft(Palette.Mint);
-        Model[] plants = [tuft, tuft, tuft, Woodland.Flower(Palette.Trim), Woodland.Flower(Palette.Blossom), Woodland.Flower(Palette.Powder)];
+        Model[] plants =
+            [tuft, tuft, tuft, Woodland.Flower(Palette.Trim), Woodland.Flower(Palette.Blossom), Woodland.Flower(Palette.Powder)];
         Model Scatter(int count, Func<float, Model> piece) =>
             [.. Enumerable.Range(0, count).Select(i => End * i / count).Where(IsDry).Select(z => piece(z).At(Winding(z), 0f, z))];
         return
         [
-            Scatter(170, _ => stone.Scaled(random.Range(0.3f, 1f), 1f, random.Range(0.4f, 0.8f)).At(random.Range(-1.3f, 1.3f), -0.05f, 0f)),
+            Scatter(170, _ => stone.Scaled(random.Range(0.3f, 1f), 1f, random.Range(0.4f, 0.8f))
+                .At(random.Range(-1.3f, 1.3f), -0.05f, 0f)),
             Scatter(420, z => random.Pick(plants).Scaled(random.Range(0.8f, 1.2f))
-                .At((random.Range(0, 2) * 2 - 1) * (HalfWidth(z) + random.Range(0.4f, 2.8f)), -0.12f, 0f)),
+                .At((random.Range(0, 2) * 2 - 1) * (HalfWidth(z) + random.Range(0.4f, 2.8f)), -0.08f, 0f)),
         ];
     }
 
@@ -59,9 +61,11 @@ internal static class CampGround
         [
             Shapes.Sheet(300f, CreekWidth + 1.5f, Dirt).At(0f, -0.03f, 0f),
             Shapes.Sheet(300f, CreekWidth, Palette.Glass, 1, 2)
-                .Painted(point => Color.Lerp(Color.Hex(0xD9B4F0), Color.Hex(0x62B8F5), point.Z / CreekWidth * 1.4f + 0.6f)).At(0f, -0.01f, 0f),
+                .Painted(point => Color.Lerp(Color.Hex(0xD9B4F0), Color.Hex(0x62B8F5), point.Z / CreekWidth * 1.4f + 0.6f))
+                .At(0f, -0.01f, 0f),
             Paving.Slabs(7.8f, CreekWidth / 2f + 1f, -CreekWidth / 2f - 1f, 1, 1f, Color.Hex(0xF7C79C)).At(0f, 0.05f, 0f),
-            Model.Repeat(36, i => pad.Turned(0f, random.Range(0f, 360f), 0f).At((i % 2 * 2 - 1) * random.Range(4.8f, 9f), 0.03f, i - 18f)),
+            Model.Repeat(36, i => pad.Turned(0f, random.Range(0f, 360f), 0f)
+                .At((i % 2 * 2 - 1) * random.Range(4.8f, 9f), 0.03f, i - 18f)),
         ];
     }
 }

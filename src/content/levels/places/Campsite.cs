@@ -27,7 +27,11 @@ public sealed class Campsite : Place
 
     private static readonly Material Starlight = new() { Unlit = true, Fog = 0f };
 
-    private static Lit Camp => field ??= Lit.Group([.. new[] { Tents(), Caravans(), Creek(), Lodge() }.Select((stretch, stage) => stretch.At(0f, 0f, Course.Stop(stage)))]);
+    private static Lit Camp => field ??= Lit.Group(
+        Tents(),
+        Caravans().At(0f, 0f, Course.Stop(1)),
+        Creek().At(0f, 0f, Course.Stop(2)),
+        Lodge().At(0f, 0f, Course.Stop(3)));
 
     private static Mesh Lamps => field ??= Camp.Lamps.ToMesh();
 
@@ -59,23 +63,31 @@ public sealed class Campsite : Place
         Model[] far = [.. Woodland.Needles.Select(Woodland.FarPine)];
         Model Wood(Model[] pines, int count, float inner, float outer) =>
         [
-            .. Enumerable.Range(0, count).Select(i => (Side: i % 2 * 2 - 1, Z: (End - 20f) * i / count)).Where(spot => CampGround.IsDry(spot.Z))
-                .Select(spot => random.Pick(pines).Scaled(random.Range(1f, 1.6f)).At(spot.Side * random.Range(inner, outer), -0.2f, spot.Z)),
+            .. Enumerable.Range(0, count).Select(i => (Side: i % 2 * 2 - 1, Z: (End - 20f) * i / count))
+                .Where(spot => CampGround.IsDry(spot.Z))
+                .Select(spot => random.Pick(pines).Scaled(random.Range(1f, 1.6f))
+                .At(spot.Side * random.Range(inner, outer), -0.1f, spot.Z)),
         ];
         return
         [
             Wood(near, 44, 11.5f, 15f),
             Wood(far, 220, 17f, 75f),
-            Model.Repeat(30, i => random.Pick(far).Scaled(random.Range(1.1f, 1.7f)).At((i - 14.5f) * 4f, -0.2f, End - 22f - i % 3 * 6f)),
+            Model.Repeat(30, i => random.Pick(far).Scaled(random.Range(1.1f, 1.7f))
+                .At((i - 14.5f) * 4f, -0.2f, End - 22f - i % 3 * 6f)),
         ];
     }
 
     // The mountains stand in for clouds, since they too must show through the haze.
     protected override Model Clouds()
     {
-        (float X, float Z, float Height)[] peaks = [(32, -330, 46), (-30, -345, 38), (-85, -325, 50), (95, -335, 40), (160, -300, 55), (-160, -300, 44), (240, -260, 50), (-235, -260, 58)];
+        (float X, float Z, float Height)[] peaks =
+        [
+            (32, -330, 46), (-30, -345, 38), (-85, -325, 50), (95, -335, 40),
+            (160, -300, 55), (-160, -300, 44), (240, -260, 50), (-235, -260, 58),
+        ];
         Model[] rocks = [Woodland.Mountain(Color.Hex(0x8C7BD0)), Woodland.Mountain(Color.Hex(0xA283D2))];
-        return Model.Repeat(peaks.Length, i => rocks[i % 2].Scaled(peaks[i].Height * 1.1f, peaks[i].Height, peaks[i].Height * 0.6f).At(peaks[i].X, -1f, peaks[i].Z));
+        return Model.Repeat(peaks.Length, i => rocks[i % 2]
+            .Scaled(peaks[i].Height * 1.1f, peaks[i].Height, peaks[i].Height * 0.6f).At(peaks[i].X, -1f, peaks[i].Z));
     }
 
     protected override void Furnish(SceneObject root)
@@ -135,11 +147,13 @@ public sealed class Campsite : Place
     {
         var random = new RandomSource(4);
         Model star = Shapes.Plate(Outlines.Star(1f, 0.35f, 4), Palette.Lamplight);
-        Vector2[] crescent = [.. Outlines.Arc(10f, 60f, 300f, 16), .. Outlines.Arc(8.72f, 263f, 97f, 12, new Vector2(6f, 0f))[1..^1]];
+        Vector2[] crescent =
+            [.. Outlines.Arc(10f, 60f, 300f, 16), .. Outlines.Arc(8.72f, 263f, 97f, 12, new Vector2(6f, 0f))[1..^1]];
         return Model.Group(
         [
             Shapes.Plate(crescent, Palette.Lamplight).Turned(0f, 0f, 25f).At(-42f, 62f, 2f),
-            Model.Repeat(260, _ => star.Scaled(random.Range(0.5f, 1.5f)).At(random.Range(-380f, 380f), random.Range(42f, 150f), 0f)),
+            Model.Repeat(260, _ => star.Scaled(random.Range(0.5f, 1.5f))
+                .At(random.Range(-380f, 380f), random.Range(42f, 150f), 0f)),
         ]).At(0f, 0f, SkyDistance);
     }
 }

@@ -12,7 +12,8 @@ internal static class SiteFloors
     {
         Color print = Color.Hex(0xE9C192);
         Model tread = Flat(Outlines.Of((-0.5f, 0), (0, 0.24f), (0.5f, 0), (0.5f, 0.28f), (0, 0.52f), (-0.5f, 0.28f)), print);
-        Vector2[] shore = [.. Outlines.Circle(1f, 30).Select(point => point * (1f + 0.14f * MathF.Sin(3.5f * point.X + 2.5f * point.Y)))];
+        Vector2[] shore =
+            [.. Outlines.Circle(1f, 30).Select(point => point * (1f + 0.14f * MathF.Sin(3.5f * point.X + 2.5f * point.Y)))];
         Model puddle = [Flat(shore, print).Scaled(1.14f), Flat(shore, Palette.FloorDark).At(0f, 0.02f, 0f)];
         return
         [
@@ -28,7 +29,11 @@ internal static class SiteFloors
     public static Model Boards()
     {
         Model nails = Flat(Outlines.Circle(0.06f, 6), Palette.Wood.Scaled(0.85f)).At(0.2f, 0.01f, 0f).Mirrored();
-        Model planks = [Paving.Slabs(1.2f, Near, Far, 1, 6f, Color.Hex(0xF9DDBA), seed: 4), nails.At(0f, 0f, Near - 0.35f).Row(8, Vector3.Forward * -6f)];
+        Model planks =
+        [
+            Paving.Slabs(1.2f, Near, Far, 1, 6f, Color.Hex(0xF9DDBA), seed: 4),
+            nails.At(0f, 0f, Near - 0.35f).Row(8, Vector3.Forward * -6f),
+        ];
         return Model.Repeat(8, i => planks.At((i - 3.5f) * 1.2f, 0f, i * 2 % 3 * -0.9f + 0.9f));
     }
 
@@ -40,7 +45,8 @@ internal static class SiteFloors
         return
         [
             Paving.Slabs(Width, Near, Far, 3, 3.2f, steel),
-            Paving.Tiles(Width, -2.8f, -28.4f, 12, 0.8f, (column, row) => rib.Turned(0f, (column + row) % 2 * 90f + 45f, 0f)).At(0f, 0.015f, 0f),
+            Paving.Tiles(Width, -2.8f, -28.4f, 12, 0.8f, (column, row) => rib.Turned(0f, (column + row) % 2 * 90f + 45f, 0f))
+                .At(0f, 0.015f, 0f),
             Border(Palette.Peach),
         ];
     }
@@ -48,7 +54,8 @@ internal static class SiteFloors
     private static Model Border(Color stripe) => Model.Group(
     [
         Paving.Plain(0.8f, Near, Far, Palette.Trim),
-        Flat(Outlines.Of((-0.4f, 0), (0.4f, 0.6f), (0.4f, 1.4f), (-0.4f, 0.8f)), stripe).At(0f, 0.015f, Near).Row(30, Vector3.Forward * -1.6f),
+        Flat(Outlines.Of((-0.4f, 0), (0.4f, 0.6f), (0.4f, 1.4f), (-0.4f, 0.8f)), stripe).At(0f, 0.015f, Near)
+            .Row(30, Vector3.Forward * -1.6f),
     ]).At(Width / 2f - 0.4f, 0.03f, 0f).Mirrored();
 
     private static Model Flat(Vector2[] outline, Color color) => Shapes.Plate(outline, color).Turned(-90f, 0f, 0f);

@@ -51,7 +51,8 @@ public static class CampGear
         return new Lit(
         [
             Woodland.Log(new Vector3(-5.4f, 0.45f, 3.5f), new Vector3(5.4f, 0.45f, 3.5f), 0.5f).Row(Courses, Vector3.Up * 0.9f),
-            Woodland.Log(new Vector3(4.6f, 0.9f, -4f), new Vector3(4.6f, 0.9f, 4.3f), 0.5f).Row(Courses - 1, Vector3.Up * 0.9f).Mirrored(),
+            Woodland.Log(new Vector3(4.6f, 0.9f, -4f), new Vector3(4.6f, 0.9f, 4.3f), 0.5f).Row(Courses - 1, Vector3.Up * 0.9f)
+                .Mirrored(),
             Shapes.Prism(Outlines.Of((-5f, 5.2f), (5f, 5.2f), (0, 9.4f)), 7.2f, Palette.Wood),
             slope.Mirrored(),
             Shapes.Block(1.4f, 3.5f, 1.4f, Palette.Stone, 0.2f).At(-3f, 7f, 1f),
@@ -78,9 +79,11 @@ public static class CampGear
     public static Lit StringOfLights(float halfWidth, float height)
     {
         const int Count = 11;
-        Vector3[] line = Shapes.Bend(new(-halfWidth, height, 0f), new(0f, height - 3f, 0f), new(halfWidth, height, 0f), Count + 1);
+        Vector3[] line =
+            Shapes.Bend(new(-halfWidth, height, 0f), new(0f, height - 3f, 0f), new(halfWidth, height, 0f), Count + 1);
+        Model pole = Fixtures.Pole(0.16f, height + 0.4f, Woodland.Bark).At(halfWidth, 0f, 0f);
         return new Lit(
-            [Fixtures.Pole(0.16f, height + 0.4f, Woodland.Bark).At(halfWidth, 0f, 0f).Mirrored(), Shapes.Tube(line, _ => 0.035f, Palette.Iron, 4)],
+            [pole.Mirrored(), Shapes.Tube(line, _ => 0.035f, Palette.Iron, 4)],
             Model.Repeat(Count, i => Shapes.Ball(0.22f, Bulbs[i % Bulbs.Length], 8).At(line[i + 1] - Vector3.Up * 0.22f)),
             Model.Repeat(Count, i => Lit.Halo(0.75f).At(line[i + 1] + new Vector3(0f, -0.22f, 0.3f))));
     }
@@ -143,8 +146,9 @@ public static class CampGear
             ]).At(0f, 1.45f, 0.93f).Turned(0f, 25f, 0f).Mirrored(),
             Shapes.Cone(0.24f, 0f, 0.6f, Palette.Gold, 0f, 4).Turned(115f, 0f, 0f).At(0f, 1.05f, 0.9f),
         ];
-        Model wing = Shapes.Prism(Outlines.Of((0.8f, 0.4f), (2f, 1f), (2.6f, 2f), (0.8f, 1.6f)).Rounded(0.3f), 0.3f, Palette.Trim, 0.08f);
-        return [Model.Repeat(owls.Length, i => Owl(owls[i]).At(0f, i * 2.3f, 0f)), wing.At(0f, (owls.Length - 1) * 2.3f, 0f).Mirrored()];
+        Vector2[] feathers = Outlines.Of((0.8f, 0.4f), (2f, 1f), (2.6f, 2f), (0.8f, 1.6f)).Rounded(0.3f);
+        Model wing = Shapes.Prism(feathers, 0.3f, Palette.Trim, 0.08f).At(0f, (owls.Length - 1) * 2.3f, 0f);
+        return [Model.Repeat(owls.Length, i => Owl(owls[i]).At(0f, i * 2.3f, 0f)), wing.Mirrored()];
     }
 
     /// <summary>Afloat on y = 0, along z.</summary>
@@ -153,7 +157,8 @@ public static class CampGear
         Shapes.Dome(1f, paint, 14).Turned(180f, 0f, 0f),
         Shapes.Torus(1f, 0.1f, Palette.Trim, 14, 4),
         Shapes.Cylinder(0.98f, 0.02f, Woodland.Bark, 0f, 14).At(0f, -0.08f, 0f),
-    ]).Deformed(point => new Vector3(point.X * (0.9f - 0.4f * point.Z * point.Z), point.Y * 0.8f + 0.5f + 0.4f * point.Z * point.Z, point.Z * 2.8f));
+    ]).Deformed(point => new Vector3(
+        point.X * (0.9f - 0.4f * point.Z * point.Z), point.Y * 0.8f + 0.5f + 0.4f * point.Z * point.Z, point.Z * 2.8f));
 
     private static Model Pool(float radius) => Lit.Halo(radius, 0.75f).Turned(-90f, 0f, 0f).At(0f, 0.1f, 0f);
 

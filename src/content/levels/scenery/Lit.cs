@@ -21,7 +21,7 @@ public sealed record Lit(Model Solid, Model Lamps, Model Halos)
     /// <summary>A disc of lamplight that faces +z and fades toward its rim.</summary>
     public static Model Halo(float radius, float opacity = 0.6f) =>
         Shapes.Lathe(Outlines.Of((1, 0), (0.5f, 0), (0, 0)), CampGear.Glow, 12)
-            .Edited(vertex => vertex with { Color = CampGear.Glow.WithAlpha(opacity * MathF.Pow(1f - vertex.Position.Length(), 2f)) })
+            .Edited(at => at with { Color = at.Color.WithAlpha(opacity * MathF.Pow(1f - at.Position.Length(), 2f)) })
             .Scaled(radius).Turned(90f, 0f, 0f);
 
     public static void ShowLights(SceneObject root, Mesh lamps, Mesh halos)

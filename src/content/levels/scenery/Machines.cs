@@ -10,7 +10,8 @@ public static class Machines
 
     public static Model Digger(Color paint)
     {
-        Vector2[] track = [.. Outlines.Arc(0.65f, -90f, 90f, 5, new(1.6f, 0.65f)), .. Outlines.Arc(0.65f, 90f, 270f, 5, new(-1.6f, 0.65f))];
+        Vector2[] track =
+            [.. Outlines.Arc(0.65f, -90f, 90f, 5, new(1.6f, 0.65f)), .. Outlines.Arc(0.65f, 90f, 270f, 5, new(-1.6f, 0.65f))];
         Model hub = Shapes.Cylinder(0.38f, 3.3f, Palette.Stone, 0.06f, 10).Turned(90f, 0f, 0f).At(-1.55f, 0.65f, -1.65f);
         return
         [
@@ -25,12 +26,14 @@ public static class Machines
     /// <summary>Hinged at the origin, which fits a digger at <see cref="DiggerShoulder"/>.</summary>
     public static Model DiggerArm(Color paint) =>
     [
-        Shapes.Prism(Outlines.Of((-0.4f, 0), (0.5f, 0), (1.2f, 3.3f), (3.3f, 4.4f), (3.1f, 5f), (0.3f, 4f)).Rounded(0.4f), 0.7f, paint, 0.12f),
+        Shapes.Prism(Outlines.Of((-0.4f, 0), (0.5f, 0), (1.2f, 3.3f), (3.3f, 4.4f), (3.1f, 5f), (0.3f, 4f)).Rounded(0.4f),
+            0.7f, paint, 0.12f),
         Shapes.Box(0.55f, 3f, 0.55f, paint, 0.14f).Turned(0f, 0f, 8f).At(3.25f, 3.7f, 0f),
         Steelwork.Strut(new Vector3(0.6f, 4.2f, 0f), new Vector3(3.05f, 5.2f, 0f), 0.13f, Palette.Trim),
         Shapes.Cylinder(0.25f, 0.9f, Rubber, 0.05f, 8).Turned(90f, 0f, 0f).At(3.1f, 4.6f, -0.45f),
         Shapes.Prism(Outlines.Arc(0.95f, -150f, 50f, 7), 1.4f, Rubber, 0.1f).At(3f, 1.6f, 0f),
-        Shapes.Cone(0.18f, 0f, 0.5f, Palette.Trim, 0f, 4).Turned(0f, 0f, 60f).At(2.3f, 1.1f, -0.5f).Row(3, Vector3.Forward * 0.5f),
+        Shapes.Cone(0.18f, 0f, 0.5f, Palette.Trim, 0f, 4).Turned(0f, 0f, 60f).At(2.3f, 1.1f, -0.5f)
+            .Row(3, Vector3.Forward * 0.5f),
     ];
 
     /// <summary>With a flat bed, 1.8 high, from x = -3.2 to 1.</summary>
@@ -47,9 +50,10 @@ public static class Machines
     /// <summary>Along y from the origin, striped so that it is seen to turn.</summary>
     public static Model MixerDrum(Color stripe)
     {
-        Vector2[] profile = Outlines.Of((0, 0), (1.1f, 0), (1.65f, 1.2f), (1.5f, 2.6f), (0.7f, 4.2f), (0, 4.2f)).Rounded(0.4f, 2, closed: false);
-        return Model.Group([Shapes.Lathe(profile, stripe, 2, 45f), Shapes.Lathe(profile, Palette.Trim, 2, 45f).Turned(0f, 45f, 0f)]).Ring(4)
-            .Deformed(point => Quaternion.Euler(0f, point.Y * 22f, 0f) * point);
+        Vector2[] profile = Outlines.Of((0, 0), (1.1f, 0), (1.65f, 1.2f), (1.5f, 2.6f), (0.7f, 4.2f), (0, 4.2f))
+            .Rounded(0.4f, 2, closed: false);
+        Model gores = [Shapes.Lathe(profile, stripe, 2, 45f), Shapes.Lathe(profile, Palette.Trim, 2, 45f).Turned(0f, 45f, 0f)];
+        return gores.Ring(4).Deformed(point => Quaternion.Euler(0f, point.Y * 22f, 0f) * point);
     }
 
     public static Model Tipper(Color paint, Color load) =>

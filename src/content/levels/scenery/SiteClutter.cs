@@ -25,15 +25,17 @@ public static class SiteClutter
 
     public static Model Heap(float radius, Color color) =>
         Shapes.Lathe(Outlines.Of((1.1f, 0), (0.85f, 0.13f), (0.5f, 0.5f), (0.25f, 0.72f), (0, 0.78f)), color, 12)
-            .Deformed(point => radius * point * (1f + 0.08f * MathF.Sin(5f * point.X + 3f * point.Z))).Grounded(radius * 0.6f, 0.85f);
+            .Deformed(point => radius * point * (1f + 0.08f * MathF.Sin(5f * point.X + 3f * point.Z)))
+            .Grounded(radius * 0.6f, 0.85f);
 
     /// <summary>Lying along z on y = 0.</summary>
     public static Model Pipe(float radius, float length, Color color, int sides = 12)
     {
         float bore = radius * 0.8f;
+        Vector2[] outside = Outlines.Of((bore, 0), (radius, 0), (radius, length), (bore, length));
         return Model.Group(
         [
-            Shapes.Lathe(Outlines.Of((bore, 0), (radius, 0), (radius, length), (bore, length)).Rounded(radius * 0.05f, 1, closed: false), color, sides),
+            Shapes.Lathe(outside.Rounded(radius * 0.05f, 1, closed: false), color, sides),
             Shapes.Lathe(Outlines.Of((bore, length), (bore, 0)), color.Scaled(0.86f), sides),
         ]).Turned(90f, 0f, 0f).At(0f, radius, -length / 2f);
     }
@@ -47,7 +49,8 @@ public static class SiteClutter
     /// <summary>Courses of bricks facing +z; each course is given as the first and the last half brick along x.</summary>
     public static Model Brickwork(Color color, params (int From, int To)[] courses)
     {
-        Model[] shades = [.. new[] { 1f, 0.96f, 0.92f }.Select(shade => Shapes.Block(1.52f, 0.8f, 1.3f, color.Scaled(shade), 0.1f))];
+        Model[] shades =
+            [.. new[] { 1f, 0.96f, 0.92f }.Select(shade => Shapes.Block(1.52f, 0.8f, 1.3f, color.Scaled(shade), 0.1f))];
         return Model.Repeat(courses.Length, course => Model.Repeat((courses[course].To - courses[course].From) / 2 + 1, i =>
             shades[(i * 2 + course * course) % 3].At((courses[course].From + 2 * i) * 0.78f, course * 0.82f, 0f)));
     }

@@ -24,7 +24,7 @@ public static class Steelwork
     {
         float half = height * 0.41f;
         int stripes = (int)(length / (half * 4f));
-        Model slant = Shapes.Plate(Outlines.Of((-1.6f * half, -half), (0.3f * half, -half), (1.6f * half, half), (-0.3f * half, half)), stripe);
+        Model slant = Shapes.Plate(Outlines.Of((-1.6f, -1), (0.3f, -1), (1.6f, 1), (-0.3f, 1)), stripe).Scaled(half);
         return
         [
             Shapes.Box(length, height, depth, color, height * 0.09f),
@@ -40,7 +40,8 @@ public static class Steelwork
         [
             Shapes.Box(length, 0.9f, 0.4f, color.Scaled(0.9f), 0f),
             Shapes.Box(length, 0.2f, 0.9f, color, 0.06f).At(0f, -0.5f, 0f).Row(2, Vector3.Up),
-            Shapes.Plate(Outlines.Circle(0.17f, 8), Palette.Trim).At(-0.65f * (holes - 1), 0f, 0.22f).Row(holes, Vector3.Right * 1.3f),
+            Shapes.Plate(Outlines.Circle(0.17f, 8), Palette.Trim).At(-0.65f * (holes - 1), 0f, 0.22f)
+                .Row(holes, Vector3.Right * 1.3f),
         ];
     }
 
@@ -74,7 +75,8 @@ public static class Steelwork
         [
             Shapes.Block(Width, finished * Town.Storey, Width, wall, 0.25f).Grounded(6f, 0.78f),
             Model.Group([windows, windows.Turned(0f, -90f, 0f), slab]).Row(finished, up),
-            Model.Repeat(bare, storey => Model.Group([posts, beams, brace.Scaled(storey % 2 * 2 - 1, 1f, 1f)]).At(up * (finished + storey))),
+            Model.Repeat(bare, storey => Model.Group([posts, beams, brace.Scaled(storey % 2 * 2 - 1, 1f, 1f)])
+                .At(up * (finished + storey))),
         ];
     }
 }

@@ -7,11 +7,13 @@ public static class Woodland
     public static readonly Color[] Needles = [Color.Hex(0x4FBFA0), Color.Hex(0x44A9AE), Color.Hex(0x68C795), Color.Hex(0x5C9FC9)];
 
     private static readonly Color Granite = Color.Hex(0xB4AEDC);
+    private static readonly Color Snow = Color.Hex(0xFFE6F2);
 
     /// <summary>About 8 tall, in three plump tiers.</summary>
     public static Model Pine(Color needles)
     {
-        Model tier = Shapes.Lathe(Outlines.Of((0, 0.1f), (0.85f, 0), (1, 0.1f), (0.93f, 0.27f), (0.42f, 0.85f), (0.1f, 1.33f), (0, 1.38f)), needles, 10)
+        Vector2[] skirt = Outlines.Of((0, 0.1f), (0.85f, 0), (1, 0.1f), (0.93f, 0.27f), (0.42f, 0.85f), (0.1f, 1.33f), (0, 1.38f));
+        Model tier = Shapes.Lathe(skirt, needles, 10)
             .Painted(point => Color.Lerp(needles * new Color(1.25f, 1.1f, 1f), needles.Scaled(0.8f), point.Y));
         return
         [
@@ -23,15 +25,17 @@ public static class Woodland
     }
 
     /// <summary>The same at a sixth of the triangles.</summary>
-    public static Model FarPine(Color needles) =>
-        Model.Repeat(3, i => Shapes.Lathe(Outlines.Of((2.6f - 0.55f * i, 0), (0, 3.9f - 0.3f * i)), needles.Scaled(0.85f + 0.07f * i), 6).At(0f, 0.6f + 2f * i, 0f));
+    public static Model FarPine(Color needles) => Model.Repeat(3, i =>
+        Shapes.Lathe(Outlines.Of((2.6f - 0.55f * i, 0), (0, 3.9f - 0.3f * i)), needles.Scaled(0.85f + 0.07f * i), 6)
+            .At(0f, 0.6f + 2f * i, 0f));
 
     /// <summary>About two across.</summary>
     public static Model Boulder { get; } = Shapes.Ball(1f, Granite, 10)
-        .Deformed(point => point * (1f + 0.1f * MathF.Sin(3f * point.X + 2f * point.Y) + 0.07f * MathF.Sin(4f * point.Z)) * new Vector3(1f, 0.8f, 0.9f))
-        .At(0f, 0.45f, 0f).Grounded(1f, 0.7f);
+        .Deformed(point => point * (1f + 0.1f * MathF.Sin(3f * point.X + 2f * point.Y) + 0.07f * MathF.Sin(4f * point.Z)))
+        .Scaled(1f, 0.8f, 0.9f).At(0f, 0.45f, 0f).Grounded(1f, 0.7f);
 
-    public static Model Tuft(Color color) => Shapes.Lathe(Outlines.Of((0.09f, 0), (0, 0.5f)), color, 3).Turned(22f, 0f, 0f).At(0f, 0f, 0.07f).Ring(3);
+    public static Model Tuft(Color color) =>
+        Shapes.Lathe(Outlines.Of((0.09f, 0), (0, 0.5f)), color, 3).Turned(22f, 0f, 0f).At(0f, 0f, 0.07f).Ring(3);
 
     public static Model Flower(Color petals) =>
     [
@@ -68,5 +72,5 @@ public static class Woodland
     public static Model Mountain(Color rock) =>
         Shapes.Lathe(Outlines.Of((1.15f, 0), (0.62f, 0.38f), (0.36f, 0.66f), (0.22f, 0.83f), (0.09f, 0.97f), (0, 1)), rock, 16)
             .Deformed(point => point + Vector3.Right * 0.05f * MathF.Sin(6f * point.Y + 4f * point.Z))
-            .Stencilled(point => 0.7f + 0.05f * MathF.Sin(8f * MathF.Atan2(point.Z, point.X) + 1.5f) - point.Y, Color.Hex(0xFFE6F2));
+            .Stencilled(point => 0.7f + 0.05f * MathF.Sin(8f * MathF.Atan2(point.Z, point.X) + 1.5f) - point.Y, Snow);
 }
