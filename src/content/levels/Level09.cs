@@ -28,7 +28,7 @@ internal sealed class Level09 : Level
         stage.Put(EnemyTemplates.Plain(ObjectTyp.Enemy10, Brisk), right: 0.3f, ahead: 21f);
         stage.Put(BarrelProp.Template, right: -2.8f, ahead: 15.5f);
         stage.Put(CrateProp.Template, right: 2.9f, ahead: 15.5f, turn: -15f);
-        PutCrowd(stage, ahead: 27f, ObjectTyp.Enemy2, ObjectTyp.Enemy6, ObjectTyp.Enemy3);
+        PutCrowd(stage, ahead: 27f, ObjectTyp.Enemy2, ObjectTyp.Enemy6, ObjectTyp.Enemy3, ObjectTyp.Enemy5, ObjectTyp.Enemy8);
     }
 
     private static void BirdAndHammer(Stage stage)

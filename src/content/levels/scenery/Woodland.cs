@@ -12,7 +12,8 @@ public static class Woodland
     /// <summary>About 8 tall, in three plump tiers.</summary>
     public static Model Pine(Color needles)
     {
-        Vector2[] skirt = Outlines.Of((0, 0.1f), (0.85f, 0), (1, 0.1f), (0.93f, 0.27f), (0.42f, 0.85f), (0.1f, 1.33f), (0, 1.38f));
+        Vector2[] skirt =
+            Outlines.Of((0, 0.1f), (0.85f, 0), (1, 0.1f), (0.93f, 0.27f), (0.42f, 0.85f), (0.1f, 1.33f), (0, 1.38f));
         Model tier = Shapes.Lathe(skirt, needles, 10)
             .Painted(point => Color.Lerp(needles * new Color(1.25f, 1.1f, 1f), needles.Scaled(0.8f), point.Y));
         return
