@@ -1,6 +1,6 @@
-using Content.Characters;
 using Content.Props;
 using Tandrel;
+using static Content.Characters.EnemyTemplates;
 
 namespace Content.Levels;
 
@@ -8,6 +8,9 @@ namespace Content.Levels;
 internal sealed class Level04 : Level
 {
     private const float Pace = 1.6f;
+
+    // For those who hang back, out of the panels' way, to be left for the bird and the windows.
+    private const float Dawdle = 0.6f;
 
     public override int Number => 4;
 
@@ -18,44 +21,42 @@ internal sealed class Level04 : Level
     private static void OutOfTheWindows(Stage stage)
     {
         PutWindows(stage);
-        PutEnemy(stage, ObjectTyp.Enemy5, right: -1.5f, ahead: 17f);
-        PutEnemy(stage, ObjectTyp.Enemy1, right: 1.8f, ahead: 21f);
+        stage.Put(Plain(ObjectTyp.Enemy5, Pace), right: -1.2f, ahead: 16.5f);
+        stage.Put(Plain(ObjectTyp.Enemy1, Pace), right: 1.7f, ahead: 21f);
     }
 
     private static void Birds(Stage stage)
     {
-        stage.Put(BirdProp.Template, right: -2.9f, ahead: 14f, turn: -25f);
-        stage.Put(BirdProp.Template, right: 3.1f, ahead: 15f, turn: 25f);
-        PutEnemy(stage, ObjectTyp.Enemy4, right: -0.9f, ahead: 19f);
-        PutEnemy(stage, ObjectTyp.Enemy5, right: 1.3f, ahead: 21.5f);
-        PutEnemy(stage, ObjectTyp.Enemy3, right: -2f, ahead: 24f);
-        PutEnemy(stage, ObjectTyp.Enemy2, right: 0.5f, ahead: 26f);
+        stage.Put(BirdProp.Template, right: -2.7f, ahead: 14f, turn: -25f);
+        stage.Put(BirdProp.Template, right: 2.8f, ahead: 14.5f, turn: 25f);
+        stage.Put(Plain(ObjectTyp.Enemy4, Pace), right: -0.2f, ahead: 19f);
+        stage.Put(Plain(ObjectTyp.Enemy1, Pace), right: 2.4f, ahead: 23.5f);
+        stage.Put(Plain(ObjectTyp.Enemy3, Pace), right: -2.6f, ahead: 25f);
+        stage.Put(Plain(ObjectTyp.Enemy2, Pace), right: 0.6f, ahead: 29f);
     }
 
     private static void LooseCeiling(Stage stage)
     {
-        PutPanels(stage, nearest: 12.5f, rows: 3);
-        stage.Put(GasBagProp.Template, right: 2.9f, ahead: 14.5f);
-        PutEnemy(stage, ObjectTyp.Enemy2, right: 0f, ahead: 19f);
-        PutEnemy(stage, ObjectTyp.Enemy5, right: -2.3f, ahead: 24f);
-        PutEnemy(stage, ObjectTyp.Enemy1, right: 2f, ahead: 25f);
-        PutEnemy(stage, ObjectTyp.Enemy3, right: -0.9f, ahead: 27f);
+        PutPanels(stage, nearest: 12.5f, count: 6);
+        stage.Put(GasBagProp.Template, right: 2.7f, ahead: 15f);
+        stage.Put(Plain(ObjectTyp.Enemy2, Pace), right: -0.3f, ahead: 19f);
+        stage.Put(Plain(ObjectTyp.Enemy5, Pace), right: -2.6f, ahead: 24.5f);
+        stage.Put(Plain(ObjectTyp.Enemy1, Pace), right: 2f, ahead: 25.5f);
+        stage.Put(Plain(ObjectTyp.Enemy3, Pace), right: -0.5f, ahead: 28f);
     }
 
     private static void Boardroom(Stage stage)
     {
         PutWindows(stage);
-        PutPanels(stage, nearest: 11f, rows: 2);
-        stage.Put(GasBagProp.Template, right: -3.1f, ahead: 13.5f);
-        stage.Put(BirdProp.Template, right: 3f, ahead: 13.5f, turn: 25f);
-        PutEnemy(stage, ObjectTyp.Enemy5, right: 1f, ahead: 18f);
-        PutEnemy(stage, ObjectTyp.Enemy4, right: -1.2f, ahead: 20f);
-        PutEnemy(stage, ObjectTyp.Enemy1, right: 2f, ahead: 23f);
-        PutEnemy(stage, ObjectTyp.Enemy2, right: -1.8f, ahead: 23.5f);
+        PutPanels(stage, nearest: 11.5f, count: 4);
+        stage.Put(GasBagProp.Template, right: -2.7f, ahead: 14f);
+        stage.Put(BirdProp.Template, right: 2.8f, ahead: 14f, turn: 25f);
+        stage.Put(Plain(ObjectTyp.Enemy4, Pace), right: 0.7f, ahead: 18f);
+        stage.Put(Plain(ObjectTyp.Enemy3, Pace), right: -0.8f, ahead: 22f);
+        stage.Put(Plain(ObjectTyp.Enemy1, Dawdle), right: 2.5f, ahead: 23.5f);
+        stage.Put(Plain(ObjectTyp.Enemy2, Dawdle), right: -2.6f, ahead: 23.5f);
+        stage.Put(Plain(ObjectTyp.Enemy6, Dawdle), right: 0.8f, ahead: 24f);
     }
-
-    private static void PutEnemy(Stage stage, ObjectTyp kind, float right, float ahead) =>
-        stage.Put(EnemyTemplates.Plain(kind, Pace), right, ahead);
 
     private static void PutWindows(Stage stage)
     {
@@ -63,9 +64,9 @@ internal sealed class Level04 : Level
         stage.Put(WindowProp.Template, OfficeRoom.WindowX, Office.WindowWall, OfficeRoom.WindowY);
     }
 
-    private static void PutPanels(Stage stage, float nearest, int rows)
+    private static void PutPanels(Stage stage, float nearest, int count)
     {
-        for (int i = 0; i < rows * 2; i++)
+        for (int i = 0; i < count; i++)
         {
             stage.Put(RoofPanelProp.Template, i % 2 == 0 ? -1.5f : 1.5f, nearest + i * 1.8f, OfficeRoom.Ceiling - 1.5f, turn: i * 7 % 17 - 8);
         }

@@ -10,20 +10,23 @@ namespace Content.Props;
 /// <summary>A ship's gun on a red carriage. It fires the way it faces, as often as it is brought a ball.</summary>
 public static class CannonProp
 {
-    private const float Elevation = 9f;
+    private const float Elevation = 7f;
     private const float MuzzleReach = 2f;
 
-    private static readonly Color Bronze = Color.Hex(0x3D4FB8);
+    private static readonly Color Enamel = Color.Hex(0x3D4FB8);
 
     private static readonly Template Smoke = new("Cannon Smoke", root => root.Emit(
     [
         Specks.Flash with { Size = 6f, Colors = [Palette.Lamplight] },
         Specks.Puffs with
         {
-            Burst = 12, Size = (0.9f, 1.6f), Speed = (6f, 18f), Lifetime = (0.2f, 0.35f), Shape = EmitterShape.Cone(24f),
+            Burst = 16, Size = (1.3f, 2.1f), Speed = (5f, 14f), Lifetime = (0.3f, 0.45f), Shape = EmitterShape.Cone(50f),
             ColorOverLife = [Palette.Spark, Palette.Orange, Palette.Flame],
         },
-        Specks.Puffs with { Burst = 12, Size = (0.7f, 1.3f), Speed = (4f, 6f), Gravity = -4f, Shape = EmitterShape.Ring(0.6f, 70f) },
+        Specks.Puffs with
+        {
+            Burst = 10, Delay = 0.18f, Size = (0.6f, 1.1f), Speed = (2f, 4f), Gravity = -7f, Shape = EmitterShape.Ring(0.5f, 60f),
+        },
         Specks.Sparks with { Burst = 14, Speed = (12f, 24f), Shape = EmitterShape.Cone(40f) },
     ]).Transform.LocalEulerAngles = new Vector3(90f, 0f, 0f));
 
@@ -74,7 +77,7 @@ public static class CannonProp
     [
         Model.Group(
         [
-            Shapes.Lathe([.. Outlines.Arc(0.74f, -90f, 0f, 5, new Vector2(0f, -0.65f)), new(0.58f, 1.7f)], Bronze, 20),
+            Shapes.Lathe([.. Outlines.Arc(0.74f, -90f, 0f, 5, new Vector2(0f, -0.65f)), new(0.58f, 1.7f)], Enamel, 20),
             Shapes.Torus(0.58f, 0.17f, Palette.Gold).At(0f, 1.75f, 0f),
             Shapes.Cylinder(0.5f, 0.1f, Palette.Ink, 0f).At(0f, 1.65f, 0f),
             Shapes.Torus(0.66f, 0.08f, Palette.Gold, 20, 6).At(0f, 0.65f, 0f),

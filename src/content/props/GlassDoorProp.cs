@@ -16,7 +16,7 @@ public static class GlassDoorProp
 
     private static readonly Template Broken = new("Broken Glass Door", root =>
     {
-        Pane.AddShards(root, speed: 34f, seconds: 1f);
+        Pane.AddShards(root, speed: 52f, seconds: 0.7f);
         root.Add(new Windows { windowTyp = WindowTyp.Cracked });
     });
 

@@ -23,7 +23,7 @@ internal sealed class GlassPane(float width, float height)
     public Model Sheet =>
     [
         Shapes.Plate(Outlines.Rectangle(width, height), Tint)
-            .Edited(vertex => vertex with { Color = Tint.WithAlpha(vertex.Position.Y < 0f ? 0.42f : 0.16f) }),
+            .Edited(vertex => vertex with { Color = Tint.WithAlpha(vertex.Position.Y < 0f ? 0.26f : 0.08f) }),
         Glint(height * 0.2f, 0.75f),
         Glint(height * 0.2f - 0.6f, 0.22f),
         Glint(-height * 0.36f, 0.35f),
@@ -58,7 +58,7 @@ internal sealed class GlassPane(float width, float height)
         {
             ShakeStrength = 0.14f,
             Sound = GameSounds.AddSource(owner, SoundEffects.Glass),
-            Particles = owner.Emit([splinters, Specks.Ripple with { Size = width * 1.8f }], waits: true),
+            Particles = owner.Emit([splinters], waits: true),
         });
         owner.Add(new Shatter { Speed = speed });
     }
@@ -68,7 +68,7 @@ internal sealed class GlassPane(float width, float height)
         var middle = new Vector3(outline.Aggregate(Vector2.Add) / outline.Length, 0f);
         Model plate = Shapes.Plate(outline, Tint).At(-middle).Edited(vertex => vertex with
         {
-            Color = Color.Lerp(Palette.Water, Palette.White, 0.6f + vertex.Position.Y * 0.5f).WithAlpha(0.8f),
+            Color = Color.Lerp(Palette.Water, Palette.White, 0.5f + vertex.Position.Y * 0.4f).WithAlpha(0.65f),
         });
         return (middle, plate.ToMesh());
     }
@@ -90,6 +90,6 @@ internal sealed class GlassPane(float width, float height)
         float half = width / 2f;
         float rise = MathF.Min(half * 0.6f, height * 0.13f);
         Vector2[] band = Outlines.Of((half, y - rise), (half, y - rise + thickness), (-half, y + rise + thickness), (-half, y + rise));
-        return Shapes.Plate(band, Palette.White.WithAlpha(0.3f)).At(0f, 0f, 0.02f);
+        return Shapes.Plate(band, Palette.White.WithAlpha(0.24f)).At(0f, 0f, 0.02f);
     }
 }

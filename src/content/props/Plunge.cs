@@ -7,7 +7,7 @@ namespace Content.Props;
 internal sealed class Plunge : Component, ITriggerListener
 {
     // Slower than he arrives, so that his fall is seen through the window.
-    private static readonly Vector3 Toss = new(0f, 4f, -7f);
+    private static readonly Vector3 Toss = new(0f, -1f, -6f);
 
     public void OnTriggerEntered(Collider other)
     {

@@ -10,6 +10,9 @@ public static class RoofPanelProp
 
     private static readonly Vector3 Size = new(2.7f, 0.3f, 2.7f);
 
+    // It is seen from below, where little light falls.
+    private static readonly Material Paint = new() { Emission = new Color(0.2f, 0.16f, 0.08f) };
+
     private static readonly AnimationGraph Creak = AnimationGraph.Of(new Clip("Creak", 2f, loops: true)
         .Turn("Slab", time => new Vector3(3f * MathF.Sin(time * MathF.PI), 0f, 2f * MathF.Sin(time * MathF.Tau))));
 
@@ -22,14 +25,14 @@ public static class RoofPanelProp
         SceneObject hanging = root.AddChild("Hanging");
         hanging.Transform.LocalEulerAngles = new Vector3(Droop, 0f, 0f);
         hanging.Add(new BoxCollider { Size = Size });
-        hanging.AddChild("Slab").Show(SlabMesh).CastsShadows = false;
+        hanging.AddChild("Slab").Show(SlabMesh, Paint).CastsShadows = false;
         SceneObject wires = root.AddChild("Wires");
         wires.Show(WiresMesh).CastsShadows = false;
 
         // Neighbours hold one another up, so a nudge anywhere near is enough for each of them.
         SceneObject reach = root.AddChild("Reach");
         reach.Layer = GameLayers.Roof;
-        reach.Add(new BoxCollider { Size = new Vector3(12f, 3f, 22f), Center = -Vector3.Up, IsTrigger = true });
+        reach.Add(new BoxCollider { Size = new Vector3(12f, 3f, 22f), Center = Vector3.Up * -0.6f, IsTrigger = true });
 
         root.Add(new Animator(Creak));
         root.Add(new Collapse { Wires = wires });

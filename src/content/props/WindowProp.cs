@@ -7,7 +7,7 @@ namespace Content.Props;
 public static class WindowProp
 {
     public const float Width = 3.5f;
-    public const float Height = 6.6f;
+    public const float Height = 8.5f;
 
     private static readonly GlassPane Pane = new(Width, Height);
 
@@ -24,14 +24,14 @@ public static class WindowProp
 
         SceneObject glass = root.AddChild("Glass");
         Pane.ShowOn(glass);
-        glass.AddChild("Target Sticker", new Vector3(0f, 0.7f, 0.08f)).Show(StickerMesh, Materials.Glow).CastsShadows = false;
+        glass.AddChild("Target Sticker", new Vector3(0f, 0.5f, 0.08f)).Show(StickerMesh, Materials.Glow).CastsShadows = false;
         glass.Add(new Animator(Beckon));
 
         SceneObject shards = root.AddChild("Shards");
         shards.Active = false;
         Pane.AddShards(shards, speed: 5f, seconds: 1.6f);
 
-        SceneObject outside = root.AddChild("Outside", new Vector3(0f, 1.6f, -2.4f));
+        SceneObject outside = root.AddChild("Outside", new Vector3(0f, 1.4f, -2.4f));
         outside.Add(new Body { IsKinematic = true });
         outside.Add(new BoxCollider { Size = new Vector3(Width + 2f, Height + 4f, 2f), IsTrigger = true });
         outside.Add<Plunge>();

@@ -62,10 +62,10 @@ internal sealed class GasBagCreature(Costume costume) : Creature
         full.Owner.Active = false;
         root.Add(new EnemyMergedGasbag { oldModelRenderer = Show(bag.AddChild("Slack"), Slack), newModelRenderer = full });
 
-        // Wider than he is, since the player cannot choose to the inch where a pair will meet.
-        SceneObject bumper = root.AddChild("Bumper", Middle);
+        // It swells with the bag, to wider than he is: the player cannot choose to the inch where a pair will meet.
+        SceneObject bumper = full.Owner.AddChild("Bumper");
         bumper.Layer = GameLayers.IgnoreRaycast;
-        bumper.Add(new SphereCollider { Radius = 3f, IsTrigger = true });
+        bumper.Add(new SphereCollider { Radius = 3f * SlackRadius / FullRadius, IsTrigger = true });
         bumper.Add(new BodyPart { rb = bumper.Add(new Body { IsKinematic = true }), partType = PartType.Hips });
     }
 

@@ -9,23 +9,29 @@ namespace Content.Levels;
 public sealed class Harbour : Place
 {
     /// <summary>How far beyond their stops the cranes of the last two stages stand.</summary>
-    public const float CraneDistance = 21f;
+    public const float FirstCrane = 21f;
+    public const float LastCrane = 25f;
 
     private const int Stages = 4;
     private const float SeaLevel = -1.7f;
-    private const float WharfHalfWidth = 5.6f;
+    private const float WharfHalfWidth = 5.2f;
     private const float GangwayHalfWidth = 2.7f;
 
     // A wharf reaches from a little behind its stop to where the gangway to the next one begins.
     private const float WharfBehind = 3f;
     private const float WharfAhead = 30f;
 
-    private static readonly Color Planks = Color.Hex(0xFFD9A6);
+    // Bleached by the sun, with a painted board here and there.
+    private static readonly Color[] Timbers =
+    [
+        .. new uint[] { 0xF8E0C2, 0xF8E0C2, 0xF5D8B8, 0xF5D8B8, 0xF2D1B0, 0xF2D1B0, 0xFAE6CE, 0xBFE8E2 }.Select(rgb => Color.Hex(rgb)),
+    ];
+
     private static readonly float LighthouseZ = Course.Stop(Stages - 1) - 62f;
 
     private static (Mesh Mesh, Vector3 Mooring, float Heading)[] Fleet => field ??=
     [
-        (Boats.Sailing(Palette.Rose, Palette.Rose).ToMesh(), new(8.2f, SeaLevel, -41f), 35f),
+        (Boats.Sailing(Palette.Rose, Palette.Rose).ToMesh(), new(7.6f, SeaLevel, -42f), 35f),
         (Boats.Tug(Palette.Mint).ToMesh(), new(-7.6f, SeaLevel, -39f), 24f),
         (Boats.Dinghy(Palette.Lilac).ToMesh(), new(6.3f, SeaLevel, -81.5f), 70f),
         (Boats.Sailing(Palette.Powder, Palette.Butter).ToMesh(), new(-8.6f, SeaLevel, -134f), -40f),
@@ -58,9 +64,9 @@ public sealed class Harbour : Place
         Model.Repeat(Stages, stage => Edging().At(0f, 0f, Course.Stop(stage))),
         Dockside.PierGate(Palette.Powder).At(0f, 0f, -WharfAhead - 4.5f),
         ContainerArch().At(0f, 0f, Course.Gate(1) - 1f),
-        Dockside.Gantry(6.2f, MetalBallProp.HookHeight, Palette.Butter).At(0f, 0f, Course.Stop(2) - CraneDistance),
+        Dockside.Gantry(6.2f, MetalBallProp.HookHeight, Palette.Butter).At(0f, 0f, Course.Stop(2) - FirstCrane),
         Fixtures.Bunting(GangwayHalfWidth + 0.9f, 13.6f).At(0f, SeaLevel, Course.Gate(2)),
-        Dockside.Gantry(6.2f, MetalBallProp.HookHeight, Palette.Mint).At(0f, 0f, Course.Stop(3) - CraneDistance),
+        Dockside.Gantry(6.2f, MetalBallProp.HookHeight, Palette.Mint).At(0f, 0f, Course.Stop(3) - LastCrane),
     ];
 
     protected override Model Backdrop()
@@ -135,7 +141,7 @@ public sealed class Harbour : Place
     {
         var random = new RandomSource(across);
         float width = 2f * halfWidth / across;
-        Model[] shades = [.. new[] { 0f, 0.16f, 0.32f }.Select(age => Color.Lerp(Planks, Palette.Peach, age)).Select(Board)];
+        Model[] shades = [.. Timbers.Select(Board)];
         Model Board(Color color) =>
         [
             Shapes.Sheet(width - 0.05f, 0.93f, color),
@@ -144,13 +150,14 @@ public sealed class Harbour : Place
         return
         [
             Paving.Tiles(2f * halfWidth, near, far, across, 1f, (_, _) => random.Pick(shades)),
-            Shapes.Block(2f * halfWidth, 0.6f, near - far, Color.Hex(0xE0A678), 0f).At(0f, -0.63f, (near + far) / 2f),
+            Shapes.Block(2f * halfWidth, 0.6f, near - far, Color.Hex(0xD6AB8C), 0f).At(0f, -0.63f, (near + far) / 2f),
         ];
     }
 
     private static Model Decking() =>
     [
         Boards(WharfHalfWidth, WharfBehind, -WharfAhead, 3),
+        Paving.Plain(0.5f, WharfBehind, -WharfAhead, Palette.Powder).At(WharfHalfWidth - 0.9f, 0.02f, 0f).Mirrored(),
         Boards(GangwayHalfWidth, -WharfAhead, WharfBehind - Course.StageLength, 1),
     ];
 
@@ -161,12 +168,12 @@ public sealed class Harbour : Place
         Model kerb = Shapes.Block(Shoulder, 0.3f, 0.45f, Palette.Trim, 0.1f).At(GangwayHalfWidth + Shoulder / 2f, -0.05f, 0f);
         return Model.Group(
         [
-            Dockside.RopeFence(WharfAhead + WharfBehind).At(WharfHalfWidth, 0f, WharfBehind),
-            Dockside.RopeFence(Gangway).At(GangwayHalfWidth, 0f, -WharfAhead),
+            Dockside.RopeFence(WharfAhead + WharfBehind, bays: 6).At(WharfHalfWidth, 0f, WharfBehind),
+            Dockside.RopeFence(Gangway, bays: 2).At(GangwayHalfWidth, 0f, -WharfAhead),
             Shapes.Block(0.45f, 0.3f, WharfAhead + WharfBehind, Palette.Trim, 0.1f).At(WharfHalfWidth, -0.05f, (WharfBehind - WharfAhead) / 2f),
             kerb.At(0f, 0f, -WharfAhead),
             kerb.At(0f, 0f, WharfBehind),
-            Dockside.LifeRing().Turned(0f, -30f, 0f).At(WharfHalfWidth - 0.25f, 0.8f, -21.2f),
+            Dockside.LifeRing().Turned(0f, -30f, 0f).At(WharfHalfWidth - 0.25f, 0.8f, -24f),
         ]).Mirrored();
     }
 
@@ -177,7 +184,9 @@ public sealed class Harbour : Place
             Shapes.Block(4f, 2.6f, 7f, Palette.Stone, 0.25f).At(0f, -2.6f, 0f),
             Model.Repeat(3, i => Dockside.Container(Palette.Walls[(first + i) % 6], 6f).Turned(0f, 86f + i % 2 * 8f, 0f).At(0f, i * 2.95f, 0f)),
         ];
-        return [Stack(0).At(5.2f, 0f, -1f), Stack(3).At(-5.2f, 0f, -1f), Dockside.Container(Palette.Terracotta, 12.5f).At(0f, 8.85f, 0f)];
+        return [Stack(0).At(5.2f, 0f, -1f), Stack(3).At(-5.2f, 0f, -1f), Dockside.Container(Palette.Terracotta, 12.5f).At(0f, 8.85f, 0f),
+            Shapes.Prism(Outlines.Circle(1.3f, 20), 0.3f, Palette.Trim, 0.1f).At(0f, 10.3f, 1.55f),
+            Dockside.Anchor(Palette.Terracotta).Scaled(0.9f).At(0f, 10.3f, 1.7f)];
     }
 
     private static Model Headland(RandomSource random)

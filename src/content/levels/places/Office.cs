@@ -20,13 +20,15 @@ public sealed class Office : Place
     private static readonly OfficeRoom OpenPlan = new(Course.Gate(1), Course.Stop(2) - Partition, Palette.Lilac, Color.Hex(0xA9E6DA));
     private static readonly OfficeRoom Boardroom = new(OpenPlan.Far, Course.Stop(3) - WindowWall, Palette.Powder, Color.Hex(0xFFC4CE));
 
+    private static Mesh Ceilings => field ??= Model.Group([Corner.Soffit(), OpenPlan.Soffit(), Boardroom.Soffit()]).ToMesh();
+
     protected override Atmosphere Air() => new()
     {
         skyTop = Color.Hex(0x2E8FF2),
         skyMiddle = Color.Hex(0x86D0FB),
         horizon = Color.Hex(0xD4F0FF),
         fog = Color.Hex(0xC4E6FD),
-        fogDensity = 0.008f,
+        fogDensity = 0.0055f,
         sunDirection = new Vector3(-0.2f, 0.85f, 0.5f),
     };
 
@@ -59,12 +61,13 @@ public sealed class Office : Place
         Model Far(float x, float top, float z) => Towers.Skyscraper(random.Range(9f, 13f), random.Pick(Palette.Walls), random).At(x, top, z);
         return
         [
+            Towers.Shaft(15f, Corner.Near - Corner.Far, Palette.Mint).At(0f, 0f, (Corner.Near + Corner.Far) / 2f),
             Towers.Shaft(15f, OpenPlan.Near - Boardroom.Far, Palette.Peach).At(0f, 0f, (OpenPlan.Near + Boardroom.Far) / 2f),
-            Model.Repeat(16, i => Far((i % 2 * 2 - 1) * random.Range(24f, 32f), random.Range(-22f, -4f), -30f - i * 14f)),
+            Model.Repeat(16, i => Far((i % 2 * 2 - 1) * random.Range(19f, 27f), random.Range(-16f, -1f), -30f - i * 14f)),
             Model.Repeat(18, i => Far((i % 2 * 2 - 1) * random.Range(48f, 110f), random.Range(-14f, 16f), -20f - i * 15f)),
-            Model.Repeat(7, i => Far((i - 3) * 15f + 4f, random.Range(-22f, -6f), -275f - i % 2 * 22f)),
-            Sky.Balloon(Palette.Pink).At(17f, 5f, -270f),
-            Sky.Balloon(Palette.Orange).Scaled(0.6f).At(-14.5f, 7f, -108f),
+            Model.Repeat(7, i => Far((i - 3) * 13f + 3f, random.Range(-14f, 3f), -255f - i % 2 * 24f)),
+            Sky.Balloon(Palette.Pink).Scaled(0.7f).At(13f, 9f, -232f),
+            Sky.Balloon(Palette.Orange).Scaled(0.5f).At(-12f, 11f, -112f),
         ];
     }
 
@@ -107,6 +110,7 @@ public sealed class Office : Place
 
     protected override void Furnish(SceneObject root)
     {
+        root.AddChild("Ceilings").Show(Ceilings, Materials.Glow).CastsShadows = false;
         foreach (float z in (float[])[Corner.Far, OpenPlan.Near, OpenPlan.Far, Boardroom.Far])
         {
             GlassDoorProp.Template.Instantiate(new Vector3(0f, GlassDoorProp.Height / 2f, z), parent: root.Transform);
@@ -115,7 +119,7 @@ public sealed class Office : Place
 
     private static Model Bridge(float near, float far) =>
     [
-        Paving.Slabs(2f * BridgeHalfWidth, near, far, 2, (near - far) / MathF.Ceiling((near - far) / 1.5f) + 0.001f, Palette.Trim).At(0f, -0.01f, 0f),
+        Paving.Slabs(2f * BridgeHalfWidth, near, far, 2, (near - far) / MathF.Ceiling((near - far) / 1.5f) + 0.001f, Palette.Brick).At(0f, -0.01f, 0f),
         Model.Group(
         [
             Shapes.Box(0.4f, 0.9f, near - far, Palette.Powder, 0.12f).At(0f, -0.1f, (near + far) / 2f),
@@ -124,22 +128,35 @@ public sealed class Office : Place
         ]).At(BridgeHalfWidth, 0f, 0f).Mirrored(),
     ];
 
-    private static Model Entrance() =>
-    [
-        OfficeRoom.EndWall(Palette.Peach, hasWindows: false),
-        Facades.Window(arched: true, lit: false).Scaled(1.4f, 1.9f, 1f).At(4.8f, 2.2f, 0.2f).Mirrored(),
-        Shapes.Block(15.8f, 0.7f, 2f, Palette.Trim, 0.25f).At(0f, OfficeRoom.Ceiling + 0.3f, -0.3f),
-        Shapes.Prism(Outlines.Arch(6f, 3.6f), 1f, Palette.Peach, 0.2f).At(0f, OfficeRoom.Ceiling + 0.9f, -0.3f),
-        Furniture.Clock().Scaled(1.4f).At(0f, OfficeRoom.Ceiling + 2.6f, 0.25f),
-        Shapes.Ball(0.6f, Palette.Gold, 10).At(7.1f, OfficeRoom.Ceiling + 1.5f, -0.3f).Mirrored(),
-    ];
+    private static Model Entrance()
+    {
+        const float Roof = OfficeRoom.Ceiling + 0.5f;
+        Model pane = Shapes.Plate(Outlines.Rectangle(2f, 2.8f), Palette.Glass)
+            .Painted(point => Color.Lerp(Palette.Glass, Palette.FloorLight, 0.45f + (point.Y + point.X) * 0.2f));
+        Model glazing =
+        [
+            Shapes.Block(4.5f, 9.1f, 0.4f, Palette.Trim, 0.12f).At(0f, 0.5f, 0.2f),
+            pane.At(1.08f, 2.1f, 0.43f).Mirrored().Row(3, Vector3.Up * 2.95f),
+        ];
+        return
+        [
+            OfficeRoom.EndWall(Palette.Peach, hasWindows: false),
+            glazing.At(4.9f, 0f, 0f).Mirrored(),
+            Shapes.Block(15.8f, 0.6f, 2f, Palette.Trim, 0.25f).At(0f, Roof - 0.2f, -0.3f),
+            Shapes.Cylinder(4.6f, 0.9f, Palette.Peach, 0.15f, 20).At(0f, Roof + 0.3f, -5f),
+            Shapes.Dome(4.2f, Palette.Glass, 20).Painted(point => Color.Lerp(Palette.Glass, Palette.FloorLight, point.Y / 5f)).At(0f, Roof + 1.2f, -5f),
+            Shapes.Torus(4.2f, 0.12f, Palette.Trim, 10, 4, 180f).Turned(-90f, 0f, 0f).Ring(5).At(0f, Roof + 1.2f, -5f),
+            Towers.Mast.Scaled(0.5f).At(0f, Roof + 5.3f, -5f),
+            Greenery.Bush(Palette.Leaf).Scaled(0.8f).At(6.3f, Roof + 0.3f, -0.6f).Mirrored(),
+        ];
+    }
 
     private static Model GardenFloor()
     {
         Model Wedge(float inner, float outer, Color color) => Shapes.Lathe(Outlines.Of((outer, 0), (inner, 0)), color, 2, 15f);
         Model Course(float inner, float outer, Color one, Color other) =>
             Model.Group([Wedge(inner, outer, one), Wedge(inner, outer, other).Turned(0f, 15f, 0f)]).Ring(12);
-        Color sand = Color.Hex(0xFFE9C2);
+        Color sand = Color.Hex(0xFFE0AE);
         return
         [
             Course(0f, 2.6f, Palette.Butter, Palette.Trim),
@@ -147,7 +164,7 @@ public sealed class Office : Place
             Course(2.9f, 5.4f, Palette.Trim, sand),
             Course(5.4f, 8f, sand, Palette.Trim),
             Course(8f, 8.3f, Palette.Peach, Palette.Peach),
-            Course(8.3f, GardenRadius, Palette.Brick, Palette.Brick.Scaled(0.97f)),
+            Course(8.3f, GardenRadius, Color.Hex(0xB4E69A), Color.Hex(0xA5DF8E)),
             Shapes.Lathe(Outlines.Of((6, -Towers.Depth), (6, -6), (GardenRadius, -1), (GardenRadius, 0)), Palette.Powder, 24),
         ];
     }
@@ -155,7 +172,7 @@ public sealed class Office : Place
     private static Model Garden()
     {
         const float Sweep = 154f;
-        Model post = [Fixtures.Pole(0.1f, 1.7f, Palette.Trim, 5)];
+        Model post = Fixtures.Pole(0.1f, 1.7f, Palette.Trim, 5);
         Model gore = Shapes.Lathe(Outlines.Of((0, 4.1f), (1.9f, 3.9f), (1.2f, 4.55f), (0, 4.9f)), Palette.Rose, 2, 30f);
         Model parasol = [Fixtures.Pole(0.08f, 4.6f, Palette.Trim), gore.Ring(6), gore.Painted(Palette.White).Turned(0f, 30f, 0f).Ring(6)];
         Model half =
@@ -175,16 +192,12 @@ public sealed class Office : Place
 
     private static Model Workplace(Color accent) => [Furniture.Desk(accent), Furniture.Chair(accent).Turned(0f, 155f, 0f).At(-0.3f, 0f, 1.6f)];
 
-    private static Model Lamps(Color shade, float z, int count) =>
-        Furniture.Pendant(shade).At(4.4f, OfficeRoom.Ceiling, z).Row(count, Vector3.Forward * 6f).Mirrored();
-
     private static Model CornerFurniture() =>
     [
         Workplace(Palette.Rose).At(5.3f, 0f, -19.5f).Row(3, Vector3.Forward * 5f),
         Furniture.Sofa(Palette.Butter).Turned(0f, 90f, 0f).At(-5.7f, 0f, -20f),
         Furniture.Plant(Palette.Rose).Scaled(0.8f).At(-5f, 0f, -16.6f),
         Workplace(Palette.Powder).Scaled(-1f, 1f, 1f).At(-5.3f, 0f, -12.5f).Row(2, Vector3.Forward * 5f),
-        Lamps(Palette.Butter, -20f, 3),
     ];
 
     private static Model OpenPlanFurniture()

@@ -10,7 +10,7 @@ internal sealed record OfficeRoom(float Near, float Far, Color Wall, Color Carpe
 
     /// <summary>The middle of each of the two windows beside the door of an end wall.</summary>
     public const float WindowX = 4.45f;
-    public const float WindowY = 3.75f;
+    public const float WindowY = 4.75f;
 
     private const float Bay = 4.6f;
 
@@ -33,17 +33,18 @@ internal sealed record OfficeRoom(float Near, float Far, Color Wall, Color Carpe
             Shapes.Block(Side - DoorSide, 0.4f, 0.55f, Palette.Trim).At((Side + DoorSide) / 2f, 0f, 0f),
             hasWindows
                 ? [Panel(DoorSide, WindowX - WindowProp.Width / 2f, 0f, Head), Panel(WindowX + WindowProp.Width / 2f, Side, 0f, Head)]
-                : Panel(DoorSide, Side, 0f, Head),
+                : [Panel(DoorSide, Side, 0f, Head), Shapes.Block(Side - DoorSide, 0.25f, 0.55f, Palette.Trim).At((Side + DoorSide) / 2f, 3f, 0f)],
             Panel(DoorSide, Side, Head, GlassDoorProp.Height),
         ];
         return
         [
             half.Mirrored().Grounded(7f, 0.82f),
+            Shapes.Block(2f * Side, 0.35f, 0.9f, Palette.Trim, 0.12f).At(0f, Ceiling - 0.3f, 0f),
             Shapes.Box(GlassDoorProp.Width + 1.1f, 0.45f, 0.8f, Palette.Trim, 0.14f).At(0f, GlassDoorProp.Height + 0.1f, 0f),
         ];
     }
 
-    /// <summary>Floor, side walls and ceiling. None of it casts a shadow, so the sun lights the room.</summary>
+    /// <summary>Floor and side walls. They cast no shadow, so the sun lights the room.</summary>
     public Model Shell()
     {
         Model[] squares = [Shapes.Sheet(2f, 2f, Carpet), Shapes.Sheet(2f, 2f, Color.Lerp(Carpet, Palette.White, 0.28f))];
@@ -53,8 +54,21 @@ internal sealed record OfficeRoom(float Near, float Far, Color Wall, Color Carpe
             Paving.Plain(0.24f, Near, Far, Palette.Trim).At(4.12f, 0f, 0f).Mirrored(),
             Paving.Slabs(3f, Near, Far, 4, 2f, Color.Hex(0xFFE2BD)).At(5.74f, 0f, 0f).Mirrored(),
             SideWall().Mirrored(),
-            Soffit(),
         ];
+    }
+
+    /// <summary>The ceiling and its lights, to be drawn unlit: the light from below would leave it a dull pink.</summary>
+    public Model Soffit()
+    {
+        float step = Length / MathF.Round(Length / 2.8f);
+        Model tile = Shapes.Sheet(2.66f, step - 0.1f, Color.Hex(0xE9E8FB));
+        Model light = [tile, Shapes.Block(2.1f, 0.14f, step - 0.7f, Palette.Butter, 0f), Shapes.Block(1.8f, 0.2f, step - 1f, Color.Hex(0xFFFDE8), 0f)];
+        Model facingUp =
+        [
+            Paving.Tiles(2f * HalfWidth, Near, Far + 0.01f, 5, step, (column, row) => column % 2 == 1 && row % 2 == 0 ? light : tile),
+            Paving.Plain(2f * HalfWidth + 1f, Near, Far, Color.Hex(0xCFCBF0)).At(0f, -0.04f, 0f),
+        ];
+        return facingUp.Scaled(1f, -1f, 1f).At(0f, Ceiling, 0f);
     }
 
     private Model SideWall()
@@ -68,16 +82,5 @@ internal sealed record OfficeRoom(float Near, float Far, Color Wall, Color Carpe
             Shapes.Block(0.3f, 0.2f, Length, Palette.Trim, 0f).At(0f, 6.4f, Middle),
             Shapes.Block(0.7f, Ceiling, 0.6f, Palette.Trim, 0.15f).At(0f, 0f, Near).Row(bays, new Vector3(0f, 0f, -Length / bays)),
         ]).At(HalfWidth + 0.3f, 0f, 0f);
-    }
-
-    private Model Soffit()
-    {
-        int rows = (int)MathF.Round(Length / 3f);
-        float step = Length / rows;
-        Model tile = Shapes.Sheet(2.66f, step - 0.12f, Color.Hex(0xF2FAFF));
-        Model flat = [Paving.Tiles(2f * HalfWidth, Near, Far + 0.01f, 5, step, (_, _) => tile), Paving.Plain(15f, Near, Far, Palette.Steel).At(0f, -0.04f, 0f)];
-
-        // Lit as if it faced the windows: light from below alone would leave it a dull pink.
-        return flat.Scaled(1f, -1f, 1f).At(0f, Ceiling, 0f).Edited(vertex => vertex with { Normal = new Vector3(0f, -0.2f, 0.98f) });
     }
 }

@@ -14,9 +14,8 @@ public static class Dockside
     ];
 
     /// <summary>Piles from the origin toward -z, with a rope slung between them.</summary>
-    public static Model RopeFence(float length)
+    public static Model RopeFence(float length, int bays)
     {
-        int bays = (int)MathF.Round(length / 4.2f);
         var step = new Vector3(0f, 0f, -length / bays);
         Model rope = Shapes.Tube(Shapes.Bend(Vector3.Up, step / 2f + Vector3.Up * 0.1f, step + Vector3.Up, 4), _ => 0.08f, Hemp, 4);
         return [Pile().Row(bays + 1, step), rope.Row(bays, step)];
@@ -36,7 +35,7 @@ public static class Dockside
         return
         [
             Shapes.Block(length, 2.95f, 2.9f, color, 0.14f).Grounded(3f, 0.8f),
-            Shapes.Block(0.35f, 2.3f, 3.1f, color.Scaled(0.93f), 0f).At(-0.45f * (ribs - 1), 0.33f, 0f).Row(ribs, Vector3.Right * 0.9f),
+            Shapes.Block(0.35f, 2.3f, 3.1f, Color.Lerp(color, Palette.White, 0.3f), 0f).At(-0.45f * (ribs - 1), 0.33f, 0f).Row(ribs, Vector3.Right * 0.9f),
             Shapes.Block(length + 0.16f, 2.5f, 0.12f, Palette.Trim, 0f).At(0f, 0.22f, 0.35f).Row(2, new Vector3(0f, 0f, -0.7f)),
         ];
     }

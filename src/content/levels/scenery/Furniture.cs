@@ -93,12 +93,4 @@ public static class Furniture
         Shapes.Rod(Vector3.Zero, new Vector3(-0.5f, 0.35f, 0f), 0.05f, Palette.Ink, 4).At(0f, 0f, 0.08f),
         Shapes.Rod(Vector3.Zero, new Vector3(0.32f, 0.25f, 0f), 0.06f, Palette.Ink, 4).At(0f, 0f, 0.08f),
     ];
-
-    /// <summary>Hangs 1.8 below the origin.</summary>
-    public static Model Pendant(Color shade) =>
-    [
-        Fixtures.Pole(0.04f, 1.1f, Palette.Steel, 4).At(0f, -1.1f, 0f),
-        Shapes.Dome(0.7f, shade, 12).At(0f, -1.65f, 0f),
-        Shapes.Ball(0.6f, Palette.Lamplight, 10).Scaled(1f, 0.55f, 1f).At(0f, -1.62f, 0f),
-    ];
 }

@@ -7,6 +7,8 @@ public static class Towers
 
     private const float Storey = 4.5f;
 
+    public static Model Mast => [Fixtures.Pole(0.2f, 6f, Palette.Trim, 4), Shapes.Ball(0.6f, Palette.Danger, 8).At(0f, 6f, 0f)];
+
     /// <summary>A shaft in ribbons of glass and wall, without a top.</summary>
     public static Model Shaft(float width, float length, Color wall, float height = Depth) =>
     [
@@ -17,12 +19,11 @@ public static class Towers
 
     public static Model Skyscraper(float width, Color wall, RandomSource random)
     {
-        Model mast = [Fixtures.Pole(0.2f, 6f, Palette.Trim, 4), Shapes.Ball(0.6f, Palette.Danger, 6).At(0f, 6f, 0f)];
         Model crown = random.Range(0, 3) switch
         {
-            0 => [Shapes.Dome(width * 0.42f, Palette.Teal, 12), mast.At(0f, width * 0.4f, 0f)],
+            0 => [Shapes.Dome(width * 0.42f, Palette.Teal, 12), Mast.At(0f, width * 0.4f, 0f)],
             1 => [Shapes.Cone(width * 0.62f, 0f, width * 0.8f, wall, 0f, 4).Turned(0f, 45f, 0f)],
-            _ => [Shapes.Block(width * 0.65f, 3f, width * 0.65f, wall, 0f), Shapes.Block(width * 0.35f, 6f, width * 0.35f, wall, 0f), mast.At(0f, 5f, 0f)],
+            _ => [Shapes.Block(width * 0.65f, 3f, width * 0.65f, wall, 0f), Shapes.Block(width * 0.35f, 6f, width * 0.35f, wall, 0f), Mast.At(0f, 5f, 0f)],
         };
         return [Shaft(width, width, wall), Shapes.Box(width + 1f, 0.8f, width + 1f, Palette.Trim, 0f), crown];
     }
