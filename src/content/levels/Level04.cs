@@ -68,7 +68,8 @@ internal sealed class Level04 : Level
     {
         for (int i = 0; i < count; i++)
         {
-            stage.Put(RoofPanelProp.Template, i % 2 == 0 ? -1.5f : 1.5f, nearest + i * 1.8f, OfficeRoom.Ceiling - 1.5f, turn: i * 7 % 17 - 8);
+            (float right, float askew) = i % 2 == 0 ? (-1.5f, -7f) : (1.5f, 4f);
+            stage.Put(RoofPanelProp.Template, right, nearest + i * 1.8f, OfficeRoom.Ceiling - RoofPanelProp.WireLength, askew);
         }
     }
 }

@@ -14,6 +14,10 @@ public static class CannonProp
     private const float MuzzleReach = 2f;
 
     private static readonly Color Enamel = Color.Hex(0x3D4FB8);
+    private static readonly Vector3 FuseTip = new(0f, 1.25f, -1.05f);
+
+    private static readonly Vector2[] Cheek =
+        Outlines.Of((-0.8f, 0.5f), (1.3f, 0.05f), (1.55f, 0.05f), (1.55f, 0.6f), (0.3f, 1.7f), (-0.55f, 1.7f));
 
     private static readonly Template Smoke = new("Cannon Smoke", root => root.Emit(
     [
@@ -31,10 +35,12 @@ public static class CannonProp
     ]).Transform.LocalEulerAngles = new Vector3(90f, 0f, 0f));
 
     private static readonly Clip Recoil = new Clip("Recoil", 0.9f)
-        .Move("Carriage", Keys.Smooth((0f, Vector3.Zero), (0.1f, new(0f, 0.2f, -1f)), (0.3f, new(0f, 0f, -1.1f)), (0.9f, Vector3.Zero)))
+        .Move("Carriage", Keys.Smooth(
+            (0f, Vector3.Zero), (0.1f, new(0f, 0.2f, -1f)), (0.3f, new(0f, 0f, -1.1f)), (0.9f, Vector3.Zero)))
         .Turn("Wheels", Keys.Smooth((0f, Vector3.Zero), (0.2f, new(-75f, 0f, 0f)), (0.9f, Vector3.Zero)))
         .Turn("Barrel", Keys.Smooth((0f, Vector3.Zero), (0.1f, new(-18f, 0f, 0f)), (0.4f, new(4f, 0f, 0f)), (0.6f, Vector3.Zero)))
-        .Scale("Barrel", Keys.Smooth((0f, Vector3.One), (0.06f, new(1.25f, 1.25f, 0.8f)), (0.2f, new(0.92f, 0.92f, 1.1f)), (0.4f, Vector3.One)))
+        .Scale("Barrel", Keys.Smooth(
+            (0f, Vector3.One), (0.06f, new(1.25f, 1.25f, 0.8f)), (0.2f, new(0.92f, 0.92f, 1.1f)), (0.4f, Vector3.One)))
         .Call(0.01f, nameof(FeedbackPlayer.Play));
 
     private static readonly AnimationGraph Graph = new(new AnimationLayer(new("Ready"), new("Recoil", Recoil))
@@ -48,7 +54,7 @@ public static class CannonProp
     {
         root.Layer = GameLayers.Cannon;
         root.Add(new Body { IsKinematic = true });
-        root.Add(new BoxCollider { Size = new Vector3(2.3f, 2.5f, 3.2f), Center = new Vector3(0f, 1.25f, 0.1f), IsTrigger = true });
+        root.Add(new BoxCollider { Size = new Vector3(2.3f, 2.5f, 3.2f), Center = Vector3.Up * 1.25f, IsTrigger = true });
 
         SceneObject carriage = root.AddChild("Carriage");
         carriage.Show(CarriageMesh);
@@ -56,7 +62,7 @@ public static class CannonProp
         SceneObject barrel = carriage.AddChild("Barrel", new Vector3(0f, 1.6f, 0.1f));
         barrel.Transform.LocalEulerAngles = new Vector3(-Elevation, 0f, 0f);
         barrel.Show(BarrelMesh);
-        barrel.Emit([Specks.Sparks with { Rate = 26f, Loop = true, Speed = (1.5f, 3.5f) }], new Vector3(0f, 1.25f, -1.05f));
+        barrel.Emit([Specks.Sparks with { Rate = 26f, Loop = true, Speed = (1.5f, 3.5f) }], FuseTip);
 
         // Not on the barrel, whose recoil would squash the smoke and drag it along.
         SceneObject muzzle = root.AddChild("Muzzle");
@@ -86,13 +92,12 @@ public static class CannonProp
         ]).Turned(90f, 0f, 0f),
         Shapes.Rod(new Vector3(-0.85f, 0f, 0f), new Vector3(0.85f, 0f, 0f), 0.16f, Palette.Gold),
         Shapes.Cylinder(0.16f, 0.2f, Palette.Gold, 0.04f, 10).At(0f, 0.66f, -0.75f),
-        Shapes.Tube(Shapes.Bend(new(0f, 0.8f, -0.75f), new(0f, 1.2f, -0.75f), new(0f, 1.25f, -1.05f), 4), _ => 0.055f, Palette.Trim, 6),
+        Shapes.Tube(Shapes.Bend(new(0f, 0.8f, -0.75f), new(0f, 1.2f, -0.75f), FuseTip, 4), _ => 0.055f, Palette.Trim, 6),
     ]).ToMesh();
 
     private static Mesh CarriageMesh => field ??= Model.Group(
     [
-        Shapes.Prism(Outlines.Of((-0.8f, 0.5f), (1.3f, 0.05f), (1.55f, 0.05f), (1.55f, 0.6f), (0.3f, 1.7f), (-0.55f, 1.7f)).Rounded(0.2f),
-            0.24f, Palette.Danger, 0.07f).Turned(0f, 90f, 0f).At(0.68f, 0f, 0f).Mirrored(),
+        Shapes.Prism(Cheek.Rounded(0.2f), 0.24f, Palette.Danger, 0.07f).Turned(0f, 90f, 0f).At(0.68f, 0f, 0f).Mirrored(),
         Shapes.Block(1.3f, 0.35f, 0.6f, Palette.Danger).At(0f, 0.12f, -1.15f),
         Shapes.Block(1.3f, 0.4f, 1.2f, Palette.DarkWood).At(0f, 0.5f, 0.1f),
     ]).Grounded(0.8f, 0.75f).ToMesh();

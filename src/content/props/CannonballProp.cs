@@ -18,13 +18,13 @@ public static class CannonballProp
         root.Add(new SphereCollider { Radius = Radius + 0.35f, IsTrigger = true });
     });
 
-    // On the layer of debris it would pass through everyone; on its own, a hand could catch it and load it again.
+    /// <summary>Out of the hands' reach, which could otherwise catch it and load it again.</summary>
     public static Template Fired { get; } = new("Fired Cannonball", root =>
     {
         root.Layer = GameLayers.IgnoreRaycast;
         root.Tag = GameTags.Bullet;
         root.Show(Mesh);
-        root.Emit([Specks.Puffs with { Rate = 60f, Loop = true, Size = (0.5f, 0.9f), Speed = (0.3f, 1.2f), Lifetime = (0.3f, 0.5f) }]);
+        root.Emit([Specks.Puffs with { Rate = 60f, Loop = true, Size = (0.5f, 0.9f), Speed = 1f, Lifetime = (0.3f, 0.5f) }]);
         root.Add(new Body { Mass = 0.58f, Bounciness = 0.4f });
         root.Add(new SphereCollider { Radius = Radius + 0.35f });
         root.Add<CannonBullet>();

@@ -7,14 +7,15 @@ using Engine.Sound;
 
 namespace Content.Props;
 
-/// <summary>What is seen and heard of a roof panel's fall: its wires snap, dust flies where it lands, and it is cleared away.</summary>
+/// <summary>Shows a roof panel's fall: its wires snap, dust flies where it lands, and it is cleared away.</summary>
 internal sealed class Collapse : Component, IContactListener
 {
     private const float SecondsOnTheFloor = 2.5f;
 
     private static readonly ParticleStyle Dust = Specks.Puffs with
     {
-        Burst = 8, Size = (0.6f, 1.1f), Speed = (2f, 5f), Shape = EmitterShape.Ring(1.1f, 80f), Colors = [Palette.Trim, Palette.Stone],
+        Burst = 8, Size = (0.6f, 1.1f), Speed = (2f, 5f), Shape = EmitterShape.Ring(1.1f, 80f),
+        Colors = [Palette.Trim, Palette.Stone],
     };
 
     private Body _body = null!;
@@ -40,7 +41,8 @@ internal sealed class Collapse : Component, IContactListener
         _body = Require<Body>();
         SoundSource thud = GameSounds.AddSource(Owner, SoundEffects.Hit);
         thud.Volume = 0.5f;
-        _crash = Owner.Add(new FeedbackPlayer { ShakeStrength = 0.1f, Sound = thud, Particles = Owner.Emit([Dust], waits: true) });
+        ParticleEmitter dust = Owner.Emit([Dust], waits: true);
+        _crash = Owner.Add(new FeedbackPlayer { ShakeStrength = 0.1f, Sound = thud, Particles = dust });
     }
 
     protected override void OnUpdate()

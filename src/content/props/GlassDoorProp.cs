@@ -25,7 +25,7 @@ public static class GlassDoorProp
     {
         Pane.ShowOn(root);
         root.AddChild("Fittings").Show(FittingsMesh).CastsShadows = false;
-        root.Add(new BoxCollider { Size = Pane.Size with { Z = Warning }, Center = Vector3.Forward * Warning / 2f, IsTrigger = true });
+        root.Add(new BoxCollider { Size = new(Width, Height, Warning), Center = new(0f, 0f, Warning / 2f), IsTrigger = true });
         root.Add(new Windows { windowTyp = WindowTyp.Door, crackedWindows = Broken });
     });
 

@@ -89,7 +89,8 @@ internal sealed class GlassPane(float width, float height)
     {
         float half = width / 2f;
         float rise = MathF.Min(half * 0.6f, height * 0.13f);
-        Vector2[] band = Outlines.Of((half, y - rise), (half, y - rise + thickness), (-half, y + rise + thickness), (-half, y + rise));
+        Vector2[] band =
+            Outlines.Of((half, y - rise), (half, y - rise + thickness), (-half, y + rise + thickness), (-half, y + rise));
         return Shapes.Plate(band, Palette.White.WithAlpha(0.24f)).At(0f, 0f, 0.02f);
     }
 }

@@ -5,5 +5,6 @@ internal sealed class Hanging : Component
 {
     public required Transform Hook { get; init; }
 
-    protected override void OnLateUpdate() => Transform.Rotation = Quaternion.FromTo(Vector3.Up, Hook.Position - Transform.Position);
+    protected override void OnLateUpdate() =>
+        Transform.Rotation = Quaternion.FromTo(Vector3.Up, Hook.Position - Transform.Position);
 }

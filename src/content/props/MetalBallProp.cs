@@ -18,7 +18,8 @@ public static class MetalBallProp
     public static Template Template { get; } = new("Metal Ball", root =>
     {
         Transform hook = root.AddChild("Hook", Vector3.Up * HookHeight).Transform;
-        SceneObject ball = root.AddChild("Ball", hook.LocalPosition + new Vector3(Outlines.Polar(StartAngle - 90f, CableLength), 0f));
+        var cable = new Vector3(Outlines.Polar(StartAngle - 90f, CableLength), 0f);
+        SceneObject ball = root.AddChild("Ball", hook.LocalPosition + cable);
         ball.Tag = GameTags.Bullet;
         ball.Add(new SphereCollider { Radius = Radius });
         ball.Add(new Tether { Hook = hook });

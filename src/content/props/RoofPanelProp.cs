@@ -6,6 +6,8 @@ namespace Content.Props;
 /// <summary>A ceiling panel hanging by its wires. A creature that floats up brings it down on whoever is below.</summary>
 public static class RoofPanelProp
 {
+    public const float WireLength = 1.5f;
+
     private const float Droop = -24f;
 
     private static readonly Vector3 Size = new(2.7f, 0.3f, 2.7f);
@@ -16,7 +18,7 @@ public static class RoofPanelProp
     private static readonly AnimationGraph Creak = AnimationGraph.Of(new Clip("Creak", 2f, loops: true)
         .Turn("Slab", time => new Vector3(3f * MathF.Sin(time * MathF.PI), 0f, 2f * MathF.Sin(time * MathF.Tau))));
 
-    /// <summary>Its origin is its middle, which hangs 1.5 below the ceiling.</summary>
+    /// <summary>Its origin is its middle, which hangs a wire's length below the ceiling.</summary>
     public static Template Template { get; } = new("Roof Panel", root =>
     {
         root.Tag = GameTags.Bullet;
@@ -47,7 +49,7 @@ public static class RoofPanelProp
 
     private static Mesh WiresMesh => field ??= Model.Group(
     [
-        Shapes.Rod(new Vector3(1.15f, 0.45f, 1.05f), new Vector3(1.1f, 1.5f, 1.05f), 0.04f, Palette.Iron, 4).Mirrored(),
-        Shapes.Rod(new Vector3(1.15f, -0.45f, -1.05f), new Vector3(1.1f, 1.5f, -1.05f), 0.04f, Palette.Iron, 4),
+        Shapes.Rod(new Vector3(1.15f, 0.45f, 1.05f), new Vector3(1.1f, WireLength, 1.05f), 0.04f, Palette.Iron, 4).Mirrored(),
+        Shapes.Rod(new Vector3(1.15f, -0.45f, -1.05f), new Vector3(1.1f, WireLength, -1.05f), 0.04f, Palette.Iron, 4),
     ]).ToMesh();
 }

@@ -48,5 +48,6 @@ public static class WindowProp
     ]).ToMesh();
 
     private static Mesh StickerMesh => field ??= Model.Repeat(4, i =>
-        Shapes.Plate(Outlines.Circle(1.05f - i * 0.25f, 24), i % 2 == 0 ? Palette.White : Palette.Danger).At(0f, 0f, i * 0.02f)).ToMesh();
+        Shapes.Plate(Outlines.Circle(1.05f - i * 0.25f, 24), i % 2 == 0 ? Palette.White : Palette.Danger)
+            .At(0f, 0f, i * 0.02f)).ToMesh();
 }

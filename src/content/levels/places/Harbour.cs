@@ -14,18 +14,6 @@ public sealed class Harbour : Place
 
     private const int Stages = 4;
     private const float SeaLevel = -1.7f;
-    private const float WharfHalfWidth = 5.2f;
-    private const float GangwayHalfWidth = 2.7f;
-
-    // A wharf reaches from a little behind its stop to where the gangway to the next one begins.
-    private const float WharfBehind = 3f;
-    private const float WharfAhead = 30f;
-
-    // Bleached by the sun, with a painted board here and there.
-    private static readonly Color[] Timbers =
-    [
-        .. new uint[] { 0xF8E0C2, 0xF8E0C2, 0xF5D8B8, 0xF5D8B8, 0xF2D1B0, 0xF2D1B0, 0xFAE6CE, 0xBFE8E2 }.Select(rgb => Color.Hex(rgb)),
-    ];
 
     private static readonly float LighthouseZ = Course.Stop(Stages - 1) - 62f;
 
@@ -57,15 +45,15 @@ public sealed class Harbour : Place
         sunDirection = new Vector3(-0.3f, 0.74f, 0.6f),
     };
 
-    protected override Model Ground() => [Model.Repeat(Stages, stage => Decking().At(0f, 0f, Course.Stop(stage))), Sea()];
+    protected override Model Ground() => [Model.Repeat(Stages, stage => Wharf.Decking().At(0f, 0f, Course.Stop(stage))), Sea()];
 
     protected override Model Structures() =>
     [
-        Model.Repeat(Stages, stage => Edging().At(0f, 0f, Course.Stop(stage))),
-        Dockside.PierGate(Palette.Powder).At(0f, 0f, -WharfAhead - 4.5f),
+        Model.Repeat(Stages, stage => Wharf.Edging().At(0f, 0f, Course.Stop(stage))),
+        Dockside.PierGate(Palette.Powder).At(0f, 0f, -Wharf.Ahead - 4.5f),
         ContainerArch().At(0f, 0f, Course.Gate(1) - 1f),
         Dockside.Gantry(6.2f, MetalBallProp.HookHeight, Palette.Butter).At(0f, 0f, Course.Stop(2) - FirstCrane),
-        Fixtures.Bunting(GangwayHalfWidth + 0.9f, 13.6f).At(0f, SeaLevel, Course.Gate(2)),
+        Fixtures.Bunting(Wharf.GangwayHalfWidth + 0.9f, 13.6f).At(0f, SeaLevel, Course.Gate(2)),
         Dockside.Gantry(6.2f, MetalBallProp.HookHeight, Palette.Mint).At(0f, 0f, Course.Stop(3) - LastCrane),
     ];
 
@@ -78,11 +66,15 @@ public sealed class Harbour : Place
             Shapes.Block(24f, 3f, 150f, Palette.Stone, 0.3f).At(0f, -2.5f, -66f),
             Model.Repeat(12, i => House(i).At(random.Range(-3f, 2f), 0.5f, -i * 12f)),
         ];
-        (float X, float Z, float Size)[] islets = [(48, -330, 36), (-62, -360, 46), (-120, -200, 40), (150, -290, 55), (-105, -90, 26)];
+        (float X, float Z, float Size)[] islets =
+            [(48, -330, 36), (-62, -360, 46), (-120, -200, 40), (150, -290, 55), (-105, -90, 26)];
         return
         [
             waterfront.At(36f, 0f, 0f),
             Boats.Freighter(random).Turned(0f, 4f, 0f).At(-17.5f, SeaLevel, -100f),
+            Model.Repeat(5, i => Boats.Sailing(Palette.Walls[i], Palette.Walls[5 - i]).Turned(0f, 40f + i * 70f, 0f)
+                .At(i < 3 ? -32f - i * 11f : i * 14f - 12f, SeaLevel, -42f - i * 46f)),
+            Boats.Dinghy(Palette.Butter).At(21.5f, SeaLevel, -28f).Row(3, new Vector3(0f, 0f, -38f)),
             Headland(random).At(0f, 0f, LighthouseZ),
             [.. islets.Select(islet => Dockside.Islet().Scaled(islet.Size).At(islet.X, SeaLevel, islet.Z))],
         ];
@@ -100,10 +92,10 @@ public sealed class Harbour : Place
 
         for (int stage = 0; stage < Stages; stage++)
         {
-            Deck(WharfHalfWidth, Course.Stop(stage) + WharfBehind, Course.Stop(stage) - WharfAhead);
+            Deck(Wharf.HalfWidth, Course.Stop(stage) + Wharf.Behind, Course.Stop(stage) - Wharf.Ahead);
         }
 
-        Deck(GangwayHalfWidth, 0f, LighthouseZ);
+        Deck(Wharf.GangwayHalfWidth, 0f, LighthouseZ);
 
         // The sea bed, deep enough to hide and to drown whatever goes over the side.
         Deck(300f, 200f, -500f, top: -10f);
@@ -137,56 +129,22 @@ public sealed class Harbour : Place
         }
     }
 
-    private static Model Boards(float halfWidth, float near, float far, int across)
-    {
-        var random = new RandomSource(across);
-        float width = 2f * halfWidth / across;
-        Model[] shades = [.. Timbers.Select(Board)];
-        Model Board(Color color) =>
-        [
-            Shapes.Sheet(width - 0.05f, 0.93f, color),
-            Shapes.Plate(Outlines.Circle(0.06f, 5), Palette.Wood.Scaled(0.9f)).Turned(-90f, 0f, 0f).At(width / 2f - 0.25f, 0.01f, 0f).Mirrored(),
-        ];
-        return
-        [
-            Paving.Tiles(2f * halfWidth, near, far, across, 1f, (_, _) => random.Pick(shades)),
-            Shapes.Block(2f * halfWidth, 0.6f, near - far, Color.Hex(0xD6AB8C), 0f).At(0f, -0.63f, (near + far) / 2f),
-        ];
-    }
-
-    private static Model Decking() =>
-    [
-        Boards(WharfHalfWidth, WharfBehind, -WharfAhead, 3),
-        Paving.Plain(0.5f, WharfBehind, -WharfAhead, Palette.Powder).At(WharfHalfWidth - 0.9f, 0.02f, 0f).Mirrored(),
-        Boards(GangwayHalfWidth, -WharfAhead, WharfBehind - Course.StageLength, 1),
-    ];
-
-    private static Model Edging()
-    {
-        const float Gangway = Course.StageLength - WharfAhead - WharfBehind;
-        const float Shoulder = WharfHalfWidth - GangwayHalfWidth;
-        Model kerb = Shapes.Block(Shoulder, 0.3f, 0.45f, Palette.Trim, 0.1f).At(GangwayHalfWidth + Shoulder / 2f, -0.05f, 0f);
-        return Model.Group(
-        [
-            Dockside.RopeFence(WharfAhead + WharfBehind, bays: 6).At(WharfHalfWidth, 0f, WharfBehind),
-            Dockside.RopeFence(Gangway, bays: 2).At(GangwayHalfWidth, 0f, -WharfAhead),
-            Shapes.Block(0.45f, 0.3f, WharfAhead + WharfBehind, Palette.Trim, 0.1f).At(WharfHalfWidth, -0.05f, (WharfBehind - WharfAhead) / 2f),
-            kerb.At(0f, 0f, -WharfAhead),
-            kerb.At(0f, 0f, WharfBehind),
-            Dockside.LifeRing().Turned(0f, -30f, 0f).At(WharfHalfWidth - 0.25f, 0.8f, -24f),
-        ]).Mirrored();
-    }
-
     private static Model ContainerArch()
     {
         Model Stack(int first) =>
         [
             Shapes.Block(4f, 2.6f, 7f, Palette.Stone, 0.25f).At(0f, -2.6f, 0f),
-            Model.Repeat(3, i => Dockside.Container(Palette.Walls[(first + i) % 6], 6f).Turned(0f, 86f + i % 2 * 8f, 0f).At(0f, i * 2.95f, 0f)),
+            Model.Repeat(3, i => Dockside.Container(Palette.Walls[(first + i) % 6], 6f).Turned(0f, 86f + i % 2 * 8f, 0f)
+                .At(0f, i * 2.95f, 0f)),
         ];
-        return [Stack(0).At(5.2f, 0f, -1f), Stack(3).At(-5.2f, 0f, -1f), Dockside.Container(Palette.Terracotta, 12.5f).At(0f, 8.85f, 0f),
+        return
+        [
+            Stack(0).At(5.2f, 0f, -1f),
+            Stack(3).At(-5.2f, 0f, -1f),
+            Dockside.Container(Palette.Terracotta, 12.5f).At(0f, 8.85f, 0f),
             Shapes.Prism(Outlines.Circle(1.3f, 20), 0.3f, Palette.Trim, 0.1f).At(0f, 10.3f, 1.55f),
-            Dockside.Anchor(Palette.Terracotta).Scaled(0.9f).At(0f, 10.3f, 1.7f)];
+            Dockside.Anchor(Palette.Terracotta).Scaled(0.9f).At(0f, 10.3f, 1.7f),
+        ];
     }
 
     private static Model Headland(RandomSource random)
@@ -194,7 +152,7 @@ public sealed class Harbour : Place
         Model rock = Shapes.Ball(1f, Palette.Stone, 8).Grounded(1f, 0.75f);
         return
         [
-            Boards(GangwayHalfWidth, 17f, 6f, 1),
+            Wharf.Boards(Wharf.GangwayHalfWidth, 17f, 6f, 1),
             Shapes.Cylinder(8f, 3f, Color.Hex(0xB4E69A), 0.5f, 20).At(0f, -3.05f, 0f),
             Model.Repeat(13, i => rock.Scaled(random.Range(1.7f, 2.6f)).At(0f, SeaLevel, 8.5f).Turned(0f, 33f + i * 24.5f, 0f)),
             Dockside.Lighthouse().Scaled(0.85f),
@@ -204,8 +162,11 @@ public sealed class Harbour : Place
     private static Model Sea()
     {
         Color Depth(Vector3 point) => Color.Lerp(Color.Hex(0x3FD6DC), Color.Hex(0x1FA4E8), (MathF.Abs(point.X) - 3f) / 22f);
-        return [Shapes.Sheet(100f, 1800f, Palette.Water, 8, 12).Painted(Depth).At(0f, SeaLevel, 0f),
-            Shapes.Sheet(900f, 1800f, Depth(Vector3.Right * 50f), 2, 12).At(500f, SeaLevel, 0f).Mirrored()];
+        return
+        [
+            Shapes.Sheet(100f, 1800f, Palette.Water, 8, 12).Painted(Depth).At(0f, SeaLevel, 0f),
+            Shapes.Sheet(900f, 1800f, Depth(Vector3.Right * 50f), 2, 12).At(500f, SeaLevel, 0f).Mirrored(),
+        ];
     }
 
     private static Model Crests()
@@ -216,7 +177,8 @@ public sealed class Harbour : Place
         return Model.Repeat(520, i =>
         {
             float offshore = 3f + 70f * MathF.Pow(random.Value, 2.2f);
-            return crest.Scaled(random.Range(0.5f, 1f) + offshore * 0.02f).At(i % 2 == 0 ? offshore : -offshore, SeaLevel + 0.04f, -i * 0.55f);
+            return crest.Scaled(random.Range(0.5f, 1f) + offshore * 0.02f)
+                .At(i % 2 == 0 ? offshore : -offshore, SeaLevel + 0.04f, -i * 0.55f);
         });
     }
 }

@@ -25,15 +25,18 @@ internal sealed record OfficeRoom(float Near, float Far, Color Wall, Color Carpe
         const float Side = HalfWidth + 0.4f;
         Model Panel(float from, float to, float low, float high) =>
             Shapes.Block(to - from, high - low, 0.4f, wall, 0f).At((from + to) / 2f, low, 0f);
+        Model Ledge(float height) =>
+            Shapes.Block(Side - DoorSide, height, 0.55f, Palette.Trim).At((Side + DoorSide) / 2f, 0f, 0f);
         const float Head = WindowY + WindowProp.Height / 2f;
+        const float Jamb = WindowProp.Width / 2f;
         Model half =
         [
             Panel(0f, Side, GlassDoorProp.Height, Ceiling + 0.5f),
             Shapes.Block(0.45f, GlassDoorProp.Height, 0.7f, Palette.Trim, 0.12f).At(DoorSide + 0.2f, 0f, 0f),
-            Shapes.Block(Side - DoorSide, 0.4f, 0.55f, Palette.Trim).At((Side + DoorSide) / 2f, 0f, 0f),
+            Ledge(0.4f),
             hasWindows
-                ? [Panel(DoorSide, WindowX - WindowProp.Width / 2f, 0f, Head), Panel(WindowX + WindowProp.Width / 2f, Side, 0f, Head)]
-                : [Panel(DoorSide, Side, 0f, Head), Shapes.Block(Side - DoorSide, 0.25f, 0.55f, Palette.Trim).At((Side + DoorSide) / 2f, 3f, 0f)],
+                ? [Panel(DoorSide, WindowX - Jamb, 0f, Head), Panel(WindowX + Jamb, Side, 0f, Head)]
+                : [Panel(DoorSide, Side, 0f, Head), Ledge(0.25f).At(0f, 3f, 0f)],
             Panel(DoorSide, Side, Head, GlassDoorProp.Height),
         ];
         return
@@ -47,12 +50,13 @@ internal sealed record OfficeRoom(float Near, float Far, Color Wall, Color Carpe
     /// <summary>Floor and side walls. They cast no shadow, so the sun lights the room.</summary>
     public Model Shell()
     {
-        Model[] squares = [Shapes.Sheet(2f, 2f, Carpet), Shapes.Sheet(2f, 2f, Color.Lerp(Carpet, Palette.White, 0.28f))];
+        float step = Paving.Fitted(Length, 2f);
+        Model[] squares = [Shapes.Sheet(2f, step, Carpet), Shapes.Sheet(2f, step, Color.Lerp(Carpet, Palette.White, 0.28f))];
         return
         [
-            Paving.Tiles(8f, Near, Far, 4, 2f, (column, row) => squares[(column + row) % 2]),
+            Paving.Tiles(8f, Near, Far, 4, step, (column, row) => squares[(column + row) % 2]),
             Paving.Plain(0.24f, Near, Far, Palette.Trim).At(4.12f, 0f, 0f).Mirrored(),
-            Paving.Slabs(3f, Near, Far, 4, 2f, Color.Hex(0xFFE2BD)).At(5.74f, 0f, 0f).Mirrored(),
+            Paving.Slabs(3f, Near, Far, 4, step, Color.Hex(0xFFE2BD)).At(5.74f, 0f, 0f).Mirrored(),
             SideWall().Mirrored(),
         ];
     }
@@ -60,12 +64,17 @@ internal sealed record OfficeRoom(float Near, float Far, Color Wall, Color Carpe
     /// <summary>The ceiling and its lights, to be drawn unlit: the light from below would leave it a dull pink.</summary>
     public Model Soffit()
     {
-        float step = Length / MathF.Round(Length / 2.8f);
+        float step = Paving.Fitted(Length, 2.8f);
         Model tile = Shapes.Sheet(2.66f, step - 0.1f, Color.Hex(0xE9E8FB));
-        Model light = [tile, Shapes.Block(2.1f, 0.14f, step - 0.7f, Palette.Butter, 0f), Shapes.Block(1.8f, 0.2f, step - 1f, Color.Hex(0xFFFDE8), 0f)];
+        Model light =
+        [
+            tile,
+            Shapes.Block(2.1f, 0.14f, step - 0.7f, Palette.Butter, 0f),
+            Shapes.Block(1.8f, 0.2f, step - 1f, Color.Hex(0xFFFDE8), 0f),
+        ];
         Model facingUp =
         [
-            Paving.Tiles(2f * HalfWidth, Near, Far + 0.01f, 5, step, (column, row) => column % 2 == 1 && row % 2 == 0 ? light : tile),
+            Paving.Tiles(2f * HalfWidth, Near, Far, 5, step, (column, row) => column % 2 == 1 && row % 2 == 0 ? light : tile),
             Paving.Plain(2f * HalfWidth + 1f, Near, Far, Color.Hex(0xCFCBF0)).At(0f, -0.04f, 0f),
         ];
         return facingUp.Scaled(1f, -1f, 1f).At(0f, Ceiling, 0f);
@@ -80,7 +89,8 @@ internal sealed record OfficeRoom(float Near, float Far, Color Wall, Color Carpe
             Shapes.Block(1f, 0.25f, Length, Palette.Trim).At(0f, 1.6f, Middle),
             Shapes.Block(0.6f, 2.6f, Length, Wall, 0f).At(0f, Ceiling - 2.1f, Middle),
             Shapes.Block(0.3f, 0.2f, Length, Palette.Trim, 0f).At(0f, 6.4f, Middle),
-            Shapes.Block(0.7f, Ceiling, 0.6f, Palette.Trim, 0.15f).At(0f, 0f, Near).Row(bays, new Vector3(0f, 0f, -Length / bays)),
+            Shapes.Block(0.7f, Ceiling, 0.6f, Palette.Trim, 0.15f).At(0f, 0f, Near)
+                .Row(bays, new Vector3(0f, 0f, -Length / bays)),
         ]).At(HalfWidth + 0.3f, 0f, 0f);
     }
 }

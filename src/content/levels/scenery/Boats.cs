@@ -29,7 +29,10 @@ public static class Boats
     ];
 
     public static Model Dinghy(Color hull) =>
-        [Hull(1.1f, 2.3f, 0.9f, hull), Shapes.Block(1.8f, 0.12f, 0.5f, Palette.Trim).At(0f, 0.75f, -0.9f).Row(2, Vector3.Forward * 1.3f)];
+    [
+        Hull(1.1f, 2.3f, 0.9f, hull),
+        Shapes.Block(1.8f, 0.12f, 0.5f, Palette.Trim).At(0f, 0.75f, -0.9f).Row(2, Vector3.Forward * 1.3f),
+    ];
 
     /// <summary>About 48 long.</summary>
     public static Model Freighter(RandomSource random) =>
@@ -40,6 +43,8 @@ public static class Boats
         Shapes.Block(7.5f, 10f, 6f, Palette.Trim, 0.4f).At(0f, 5f, -12f),
         Shapes.Block(9f, 0.6f, 7f, Palette.Rose, 0.25f).At(0f, 15f, -12f),
         Porthole().Scaled(1.6f).At(-2.4f, 13.4f, -8.95f).Row(4, Vector3.Right * 1.6f),
+        Porthole().Scaled(1.6f).At(-1.6f, 13.4f, 3.8f).Row(3, Vector3.Right * 1.6f).Row(3, Vector3.Up * -2.4f)
+            .Turned(0f, 90f, 0f).At(0f, 0f, -12f).Mirrored(),
         Funnel(1.4f, 4.5f).At(0f, 15f, -13f),
     ];
 
@@ -51,7 +56,10 @@ public static class Boats
     ];
 
     private static Model Porthole() =>
-        [Shapes.Plate(Outlines.Circle(0.42f, 10), Palette.Gold), Shapes.Plate(Outlines.Circle(0.31f, 10), Palette.Glass).At(0f, 0f, 0.03f)];
+    [
+        Shapes.Plate(Outlines.Circle(0.42f, 10), Palette.Gold),
+        Shapes.Plate(Outlines.Circle(0.31f, 10), Palette.Glass).At(0f, 0f, 0.03f),
+    ];
 
     private static Model Funnel(float radius, float height) =>
         Shapes.Cylinder(radius, height, Palette.Butter, 0.1f, 12).Banded(height * 0.7f, height * 0.88f, Palette.Terracotta);
@@ -61,7 +69,8 @@ public static class Boats
     {
         Model bowl =
         [
-            Shapes.Lathe(Outlines.Of((0.72f, -0.3f), (0.88f, 0.25f), (0.97f, 0.7f), (1, 0.86f)), color, 20).Banded(-0.3f, 0.16f, Palette.Trim),
+            Shapes.Lathe(Outlines.Of((0.72f, -0.3f), (0.88f, 0.25f), (0.97f, 0.7f), (1, 0.86f)), color, 20)
+                .Banded(-0.3f, 0.16f, Palette.Trim),
             Shapes.Lathe(Outlines.Of((1, 0.86f), (1.04f, 0.93f), (1, 1), (0.9f, 1), (0.87f, 0.8f)), Palette.Trim, 20),
             Shapes.Lathe(Outlines.Of((0.88f, 0.8f), (0, 0.8f)), Palette.Wood, 20),
             Shapes.Lathe(Outlines.Of((1.06f, 0.04f), (0.7f, 0.04f)), Palette.FloorLight, 20),

@@ -17,7 +17,8 @@ public static class Dockside
     public static Model RopeFence(float length, int bays)
     {
         var step = new Vector3(0f, 0f, -length / bays);
-        Model rope = Shapes.Tube(Shapes.Bend(Vector3.Up, step / 2f + Vector3.Up * 0.1f, step + Vector3.Up, 4), _ => 0.08f, Hemp, 4);
+        Model rope =
+            Shapes.Tube(Shapes.Bend(Vector3.Up, step / 2f + Vector3.Up * 0.1f, step + Vector3.Up, 4), _ => 0.08f, Hemp, 4);
         return [Pile().Row(bays + 1, step), rope.Row(bays, step)];
     }
 
@@ -25,7 +26,8 @@ public static class Dockside
     public static Model LifeRing()
     {
         Model arc = Shapes.Torus(0.5f, 0.19f, Palette.White, 2, 6, 45f);
-        return Model.Group([arc, arc.Painted(Palette.Terracotta).Turned(0f, 45f, 0f)]).Ring(4).Turned(0f, 22.5f, 0f).Turned(90f, 0f, 0f);
+        return Model.Group([arc, arc.Painted(Palette.Terracotta).Turned(0f, 45f, 0f)]).Ring(4).Turned(0f, 22.5f, 0f)
+            .Turned(90f, 0f, 0f);
     }
 
     /// <summary>3 high, 3 deep and lying along x.</summary>
@@ -35,7 +37,8 @@ public static class Dockside
         return
         [
             Shapes.Block(length, 2.95f, 2.9f, color, 0.14f).Grounded(3f, 0.8f),
-            Shapes.Block(0.35f, 2.3f, 3.1f, Color.Lerp(color, Palette.White, 0.3f), 0f).At(-0.45f * (ribs - 1), 0.33f, 0f).Row(ribs, Vector3.Right * 0.9f),
+            Shapes.Block(0.35f, 2.3f, 3.1f, Color.Lerp(color, Palette.White, 0.3f), 0f).At(-0.45f * (ribs - 1), 0.33f, 0f)
+                .Row(ribs, Vector3.Right * 0.9f),
             Shapes.Block(length + 0.16f, 2.5f, 0.12f, Palette.Trim, 0f).At(0f, 0.22f, 0.35f).Row(2, new Vector3(0f, 0f, -0.7f)),
         ];
     }
@@ -67,18 +70,19 @@ public static class Dockside
         Shapes.Rod(new Vector3(0f, -0.9f, 0f), new Vector3(0f, 0.65f, 0f), 0.11f, color, 6),
         Shapes.Rod(new Vector3(-0.4f, 0.4f, 0f), new Vector3(0.4f, 0.4f, 0f), 0.09f, color, 6),
         Shapes.Torus(0.2f, 0.08f, color, 10, 5).Turned(90f, 0f, 0f).At(0f, 0.88f, 0f),
-        Shapes.Tube(Shapes.Bend(new(0f, -0.9f, 0f), new(0.65f, -0.9f, 0f), new(0.75f, -0.25f, 0f), 4), t => 0.1f + 0.06f * t, color, 6).Mirrored(),
+        Shapes.Tube(Shapes.Bend(new(0f, -0.9f, 0f), new(0.65f, -0.9f, 0f), new(0.75f, -0.25f, 0f), 4), t => 0.1f + 0.06f * t,
+            color, 6).Mirrored(),
     ];
 
     /// <summary>A timber gateway under the sign of the anchor, high enough to run through.</summary>
     public static Model PierGate(Color color) =>
     [
-        Shapes.Cylinder(0.5f, 12.2f, Palette.Trim, 0.1f, 12).Banded(4.4f, 5.4f, color).Banded(6.6f, 7.6f, color).Banded(8.8f, 9.8f, color)
-            .At(3.3f, -2.6f, 0f).Mirrored(),
+        Shapes.Cylinder(0.5f, 12.2f, Palette.Trim, 0.1f, 12).Banded(4.4f, 5.4f, color).Banded(6.6f, 7.6f, color)
+            .Banded(8.8f, 9.8f, color).At(3.3f, -2.6f, 0f).Mirrored(),
         Shapes.Ball(0.62f, Palette.Gold, 12).At(3.3f, 10f, 0f).Mirrored(),
         Shapes.Tube(Shapes.Bend(new(-3.3f, 8.4f, 0f), new(0f, 11.6f, 0f), new(3.3f, 8.4f, 0f), 10), _ => 0.36f, color),
-        Model.Group([Shapes.Cylinder(1.35f, 0.9f, Palette.Trim, 0.2f, 20), Shapes.Torus(1.35f, 0.2f, color, 20, 6).At(0f, 0.8f, 0f)])
-            .Turned(90f, 0f, 0f).At(0f, 10.6f, -0.4f),
+        Shapes.Prism(Outlines.Circle(1.35f, 20), 0.9f, Palette.Trim, 0.2f).At(0f, 10.6f, 0.05f),
+        Shapes.Torus(1.35f, 0.2f, color, 20, 6).Turned(90f, 0f, 0f).At(0f, 10.6f, 0.4f),
         Anchor(Palette.Sleeve).Scaled(0.9f).At(0f, 10.6f, 0.55f),
         LifeRing().Scaled(1.2f).At(3.3f, 3.5f, 0.65f).Mirrored(),
     ];
@@ -116,7 +120,8 @@ public static class Dockside
     [
         Shapes.Ball(0.3f, Palette.White, 8).Scaled(1f, 1f, 2.2f),
         Shapes.Cone(0.12f, 0f, 0.4f, Palette.Orange, 0f, 5).Turned(90f, 0f, 0f).At(0f, 0f, 0.6f),
-        Shapes.Tube(Shapes.Bend(Vector3.Zero, new(0.7f, 0.75f, 0f), new(1.6f, 0.2f, 0f), 4), t => 0.16f - 0.11f * t, Palette.White, 5)
+        Shapes.Tube(Shapes.Bend(Vector3.Zero, new(0.7f, 0.75f, 0f), new(1.6f, 0.2f, 0f), 4), t => 0.16f - 0.11f * t,
+            Palette.White, 5)
             .Scaled(1f, 1f, 2.2f).Mirrored(),
     ];
 }

@@ -47,8 +47,8 @@ public static class Furniture
         Shapes.Block(1f, 2f, 1f, Palette.Trim, 0.16f).Grounded(1.2f, 0.7f),
         Shapes.Box(0.6f, 0.6f, 0.08f, Palette.Steel, 0.03f).At(0f, 1.3f, 0.5f),
         Shapes.Ball(0.09f, Palette.Rose, 6).At(0.15f, 1.45f, 0.58f).Mirrored(),
-        Shapes.Lathe(Outlines.Of((0.15f, 0), (0.5f, 0.3f), (0.5f, 1.3f), (0, 1.35f)).Rounded(0.15f, closed: false), Palette.Powder, 12)
-            .Banded(0.7f, 0.82f, Palette.FloorLight).At(0f, 1.95f, 0f),
+        Shapes.Lathe(Outlines.Of((0.15f, 0), (0.5f, 0.3f), (0.5f, 1.3f), (0, 1.35f)).Rounded(0.15f, closed: false),
+            Palette.Powder, 12).Banded(0.7f, 0.82f, Palette.FloorLight).At(0f, 1.95f, 0f),
     ];
 
     /// <summary>2.6 wide and 4.6 tall, full of binders.</summary>

@@ -30,6 +30,9 @@ public static class Paving
         ];
     }
 
+    /// <summary>A tile's length, near the one wished for, at which whole tiles fill a stretch.</summary>
+    public static float Fitted(float stretch, float wished) => stretch / MathF.Round(stretch / wished) + 0.001f;
+
     /// <summary>A grid of tiles, each made round the origin from its column and row.</summary>
     public static Model Tiles(float width, float nearZ, float farZ, int across, float length, Func<int, int, Model> tile) =>
         Model.Repeat(across * (int)MathF.Ceiling((nearZ - farZ) / length), i => tile(i % across, i / across)

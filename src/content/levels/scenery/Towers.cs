@@ -23,7 +23,12 @@ public static class Towers
         {
             0 => [Shapes.Dome(width * 0.42f, Palette.Teal, 12), Mast.At(0f, width * 0.4f, 0f)],
             1 => [Shapes.Cone(width * 0.62f, 0f, width * 0.8f, wall, 0f, 4).Turned(0f, 45f, 0f)],
-            _ => [Shapes.Block(width * 0.65f, 3f, width * 0.65f, wall, 0f), Shapes.Block(width * 0.35f, 6f, width * 0.35f, wall, 0f), Mast.At(0f, 5f, 0f)],
+            _ =>
+            [
+                Shapes.Block(width * 0.65f, 3f, width * 0.65f, wall, 0f),
+                Shapes.Block(width * 0.35f, 6f, width * 0.35f, wall, 0f),
+                Mast.At(0f, 5f, 0f),
+            ],
         };
         return [Shaft(width, width, wall), Shapes.Box(width + 1f, 0.8f, width + 1f, Palette.Trim, 0f), crown];
     }
