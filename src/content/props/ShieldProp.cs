@@ -14,12 +14,11 @@ public static class ShieldProp
         // Light enough to knock nothing over.
         root.Require<Body>().Mass = 6f;
 
-        // Like debris it passes through enemies: flying to a new bearer, it would otherwise sweep them along.
+        // Like debris it passes through enemies, or it could not get clear of its bearer.
         SceneObject hull = root.AddChild("Hull");
         hull.Layer = GameLayers.BarrelShrapnel;
         Vector3[] corners = [.. Outline.SelectMany(point => new Vector3[] { new(point, -0.12f), new(point, 0.14f) })];
-        hull.Add(new HullCollider { Points = corners });
-        root.Add<Toss>();
+        root.Add(new Toss(hull.Add(new HullCollider { Points = corners })));
         root.Add(new MergeShield { mergeWithType = ObjectTyp.Any, dropForce = 45f });
         root.Add<Carried>();
     });
@@ -39,7 +38,7 @@ public static class ShieldProp
     ]).ToMesh();
 
     /// <summary>Sends a shield spinning into the air each time that it is pulled off.</summary>
-    private sealed class Toss : Component
+    private sealed class Toss(Collider hull) : Component
     {
         private Body _body = null!;
         private bool _wasHeld = true;
@@ -54,7 +53,9 @@ public static class ShieldProp
                 _body.AngularVelocity = new Vector3(-7f, 3f, 0f);
             }
 
+            // Nothing can stop it on its way to a new bearer, so a solid one would sweep the props aside.
             _wasHeld = _body.IsKinematic;
+            hull.Enabled = !_wasHeld;
         }
     }
 }

@@ -9,7 +9,8 @@ internal sealed class Level07 : Walkthrough
             Pair(Shield, Kind(ObjectTyp.Hammer)).Until(Appears(LooseShield)),
             Pair(LooseShield, Kind(ObjectTyp.Enemy3)).Until(Goes(LooseShield, 1)),
             Pair(Enemy, Kind(ObjectTyp.Hammer)).Makes(MergeType.Hammer),
-            WaitFor(Casualties(1)),
+            WaitFor(ThereIsNo(Enemy)),
+            Expect(Killed(KillType.Explosion)),
         ],
         [Unlock.Until(Casualties(4), 7)],
         [
