@@ -41,5 +41,6 @@ public static class GameContent
         LevelList.Register();
         GameViews.Register();
         Scenes.Register(Main, MainScene.Build);
+        Scenes.Register(Showcase, ShowcaseScene.Build);
     }
 }
