@@ -4,7 +4,7 @@ using static Tandrel.AnimatorNames;
 
 namespace Content.Props;
 
-/// <summary>How the helicopter flies in, hovers and comes down. The clips move its root, which is what rockets home in on.</summary>
+/// <summary>How the helicopter flies in, hovers and comes down. The clips move its root, which rockets home in on.</summary>
 internal static class HelicopterClips
 {
     /// <summary>How high the root hovers, and so how far it has to fall.</summary>

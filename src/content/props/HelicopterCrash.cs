@@ -31,9 +31,18 @@ internal sealed class HelicopterCrash : Component
     private static ParticleStyle[] Fireball =>
     [
         .. Bursts.Blast,
-        Bursts.Blast[0] with { Burst = 26, Size = (2.8f, 4.6f), Speed = (8f, 20f), Lifetime = (0.6f, 1f), Shape = EmitterShape.Sphere(2f) },
-        Specks.Stars with { Burst = 18, Size = (0.9f, 1.5f), Speed = (20f, 34f), Lifetime = (0.8f, 1.2f), Shape = EmitterShape.Cone(70f) },
-        Specks.Confetti with { Burst = 140, Delay = 0.2f, Size = (0.35f, 0.6f), Speed = (16f, 40f), Lifetime = (2.5f, 4f), Shape = EmitterShape.Cone(40f) },
+        Bursts.Blast[0] with
+        {
+            Burst = 26, Size = (2.8f, 4.6f), Speed = (8f, 20f), Lifetime = (0.6f, 1f), Shape = EmitterShape.Sphere(2f),
+        },
+        Specks.Stars with
+        {
+            Burst = 18, Size = (0.9f, 1.5f), Speed = (20f, 34f), Lifetime = (0.8f, 1.2f), Shape = EmitterShape.Cone(70f),
+        },
+        Specks.Confetti with
+        {
+            Burst = 140, Delay = 0.2f, Size = (0.35f, 0.6f), Speed = (16f, 40f), Lifetime = (2.5f, 4f), Shape = EmitterShape.Cone(40f),
+        },
     ];
 
     public void HitTheGround()

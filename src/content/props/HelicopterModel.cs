@@ -18,7 +18,8 @@ internal static class HelicopterModel
 
     public static Mesh Fuselage => field ??= Model.Group([Cabin, Engine, Boom, Wing.Mirrored(), Skid.Mirrored()]).ToMesh();
 
-    public static Mesh Canopy => field ??= Shapes.Dome(1f, Palette.White, 24).Scaled(1.5f, 2.2f, 1.55f).At(0f, 0.35f, 0.65f).ToMesh();
+    public static Mesh Canopy => field ??=
+        Shapes.Dome(1f, Palette.White, 24).Scaled(1.5f, 2.2f, 1.55f).At(0f, 0.35f, 0.65f).ToMesh();
 
     public static Mesh Rotor => field ??= Model.Group(
     [
@@ -32,7 +33,8 @@ internal static class HelicopterModel
     public static Mesh TailRotor => field ??= Blade.Scaled(0.22f, 1f, 0.5f).Ring(3).Turned(0f, 0f, 90f).ToMesh();
 
     /// <summary>A torn panel, for the wreckage.</summary>
-    public static Mesh Scrap => field ??= Shapes.Prism(Outlines.Of((-0.7f, -0.4f), (0.6f, -0.6f), (0.8f, 0.3f), (-0.2f, 0.7f)), 0.25f, Paint)
+    public static Mesh Scrap => field ??=
+        Shapes.Prism(Outlines.Of((-0.7f, -0.4f), (0.6f, -0.6f), (0.8f, 0.3f), (-0.2f, 0.7f)), 0.25f, Paint)
         .Banded(-0.1f, 0.15f, Palette.Gold).ToMesh();
 
     private static Model Blade => Shapes.Box(RotorRadius, 0.13f, 0.62f, Palette.Ink, 0.06f).At(RotorRadius / 2f, 0f, 0f)
@@ -48,7 +50,8 @@ internal static class HelicopterModel
         Headlamp.Turned(0f, 25f, 0f).At(1.28f, -0.02f, 1.85f).Mirrored(),
     ];
 
-    private static Model Teeth => Model.Repeat(6, i => Shapes.Prism(Outlines.Of((-0.2f, 0), (0, -0.42f), (0.2f, 0)), 0.08f, Palette.White, 0.02f)
+    private static Model Teeth =>
+        Model.Repeat(6, i => Shapes.Prism(Outlines.Of((-0.2f, 0), (0, -0.42f), (0.2f, 0)), 0.08f, Palette.White, 0.02f)
         .At((i - 2.5f) * 0.39f, -0.62f, 0.03f)).Deformed(point => OnNose(point + Vector3.Up * 0.16f * point.X * point.X));
 
     private static Model Headlamp =>
@@ -64,21 +67,25 @@ internal static class HelicopterModel
 
     private static Model Boom =>
     [
-        Shapes.Tube(Shapes.Bend(new(0f, 0.1f, -1.8f), new(0f, 0.3f, -4.8f), new(0f, 1.2f, -6.6f)), along => 1f - 0.7f * along, Paint, 12)
+        Shapes.Tube(Shapes.Bend(new(0f, 0.1f, -1.8f), new(0f, 0.3f, -4.8f), new(0f, 1.2f, -6.6f)), t => 1f - 0.7f * t, Paint, 12)
             .Stencilled(point => MathF.Abs(point.Z + 4.6f) - 0.45f, Palette.Gold),
-        Shapes.Prism(Outlines.Of((5.9f, 0.8f), (7.1f, 0.6f), (7.6f, 3f), (6.8f, 3f)).Rounded(0.3f), 0.3f, Palette.Gold, 0.1f).Turned(0f, 90f, 0f),
+        Shapes.Prism(Outlines.Of((5.9f, 0.8f), (7.1f, 0.6f), (7.6f, 3f), (6.8f, 3f)).Rounded(0.3f), 0.3f, Palette.Gold, 0.1f)
+            .Turned(0f, 90f, 0f),
         Shapes.Box(2.8f, 0.18f, 0.8f, Palette.Gold, 0.09f).At(0f, 0.9f, -5.9f),
     ];
 
     private static Model Wing =>
     [
-        Shapes.Box(3.1f, 0.36f, 1.5f, Paint, 0.17f, 2).Stencilled(point => 1.05f - point.X, Palette.Gold).Turned(0f, 0f, 11f).At(3f, -0.15f, 0f),
-        [.. Racks.Where(rack => rack.X > 0f).Select(rack => Shapes.Block(0.2f, 0.5f, 0.8f, Palette.Steel).At(rack + Vector3.Up * 0.4f))],
+        Shapes.Box(3.1f, 0.36f, 1.5f, Paint, 0.17f, 2).Stencilled(point => 1.05f - point.X, Palette.Gold)
+            .Turned(0f, 0f, 11f).At(3f, -0.15f, 0f),
+        [.. Racks.Where(rack => rack.X > 0f)
+            .Select(rack => Shapes.Block(0.2f, 0.5f, 0.8f, Palette.Steel).At(rack + Vector3.Up * 0.4f))],
     ];
 
     private static Model Skid =>
     [
-        Shapes.Tube([new(1.45f, -2.6f, -1.8f), .. Shapes.Bend(new(1.45f, -2.6f, 1.4f), new(1.45f, -2.6f, 2.3f), new(1.45f, -2.1f, 2.6f), 3)], _ => 0.16f, Palette.Gold),
+        Shapes.Tube([new(0f, 0f, -1.8f), new(0f, 0f, 1.5f), new(0f, 0.12f, 2.2f), new(0f, 0.5f, 2.6f)], _ => 0.16f, Palette.Gold)
+            .At(1.45f, -2.6f, 0f),
         Shapes.Rod(new(0.9f, -1.5f, 1.1f), new(1.45f, -2.6f, 1.1f), 0.11f, Palette.Steel).Row(2, Vector3.Forward * -2f),
     ];
 

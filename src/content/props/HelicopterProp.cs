@@ -13,7 +13,8 @@ public static class HelicopterProp
 {
     public const float Altitude = HelicopterClips.Altitude;
 
-    private static readonly Material Glass = new() { Color = Palette.FloorLight.WithAlpha(0.2f), Gloss = 1f, Blending = Blending.Transparent };
+    private static readonly Material Glass =
+        new() { Color = Palette.FloorLight.WithAlpha(0.2f), Gloss = 1f, Blending = Blending.Transparent };
 
     private static readonly Material Blur =
         new() { Color = Palette.White.WithAlpha(0.22f), Unlit = true, DoubleSided = true, Blending = Blending.Transparent };

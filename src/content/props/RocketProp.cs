@@ -34,7 +34,8 @@ public static class RocketProp
     ];
 
     private static Vector2[] Hull => Outlines.Of(
-        (0, 0.25f), (0.33f, 0.25f), (0.46f, 0.7f), (0.53f, 1.2f), (0.52f, 1.6f), (0.43f, 2.05f), (0.27f, 2.42f), (0.12f, 2.63f), (0, 2.7f));
+        (0, 0.25f), (0.33f, 0.25f), (0.46f, 0.7f), (0.53f, 1.2f), (0.52f, 1.6f), (0.43f, 2.05f),
+        (0.27f, 2.42f), (0.12f, 2.63f), (0, 2.7f));
 
     private static Vector2[] Fin => Outlines.Of((0.3f, 0.3f), (0.92f, -0.1f), (0.88f, 0.65f), (0.4f, 1.15f)).Rounded(0.14f, 1);
 
@@ -42,7 +43,13 @@ public static class RocketProp
 
     private static ParticleStyle[] Exhaust =>
     [
-        CampfireProp.Embers with { Rate = 40f, IsLocal = true, Shape = EmitterShape.Cone(14f, 0.15f), Speed = (4f, 6f), Lifetime = 0.3f, Size = (0.7f, 1.1f) },
-        Specks.Puffs with { Loop = true, Rate = 16f, Shape = EmitterShape.Cone(25f, 0.2f), Speed = (5f, 8f), Size = (0.5f, 0.9f), Lifetime = (0.7f, 1f), Gravity = -3f },
+        CampfireProp.Embers with
+        {
+            Rate = 40f, IsLocal = true, Shape = EmitterShape.Cone(14f, 0.15f), Speed = (4f, 6f), Lifetime = 0.3f, Size = (0.7f, 1.1f),
+        },
+        Specks.Puffs with
+        {
+            Loop = true, Rate = 16f, Shape = EmitterShape.Cone(25f, 0.2f), Speed = (5f, 8f), Size = (0.5f, 0.9f), Lifetime = (0.7f, 1f), Gravity = -3f,
+        },
     ];
 }

@@ -8,7 +8,7 @@ using static Tandrel.AnimatorNames;
 
 namespace Content.Props;
 
-/// <summary>A launcher with a funnel on its back, over which a small rocket bobs to show what it eats. It fires along +z.</summary>
+/// <summary>A launcher that fires along +z. A small rocket bobs over the funnel on its back to show what it eats.</summary>
 public static class TurretProp
 {
     private const float Elevation = 24f;
@@ -23,12 +23,12 @@ public static class TurretProp
 
     // It begins as the stage does, and saves its flourish for when the player has run up.
     private static readonly Clip Wake = new Clip("Wake", 2.1f)
-        .Turn("Gun", Keys.Smooth((1.1f, new(Droop, 0f, 0f)), (1.5f, new(-12f, 0f, 0f)), (1.75f, new(4f, 0f, 0f)), (2f, Vector3.Zero)))
+        .Turn("Gun", Keys.Smooth((1.1f, new(Droop, 0f, 0f)), (1.5f, new(-12f, 0f, 0f)), (1.9f, Vector3.Zero)))
         .Scale("Sign", Keys.Smooth((1.5f, Vector3.Zero), (1.8f, new(1.25f)), (2.1f, Vector3.One)));
 
     private static readonly Clip Shoot = new Clip("Shoot", 0.7f)
         .Move("Gun", Keys.Smooth((0f, Vector3.Zero), (0.07f, new(0f, -0.25f, -0.6f)), (0.6f, Vector3.Zero)))
-        .Scale("Gun", Keys.Smooth((0f, Vector3.One), (0.07f, new(1.25f, 1.25f, 0.8f)), (0.3f, new(0.95f, 0.95f, 1.08f)), (0.5f, Vector3.One)))
+        .Scale("Gun", Keys.Smooth((0f, Vector3.One), (0.07f, new(1.25f, 1.25f, 0.8f)), (0.4f, Vector3.One)))
         .Scale("Sign", _ => Vector3.Zero)
         .Call(0.01f, nameof(MuzzleFlash.Flash));
 
@@ -57,12 +57,14 @@ public static class TurretProp
         Hopper.Turned(Elevation - 14f, 0f, 0f).At(Funnel),
     ]).ToMesh();
 
-    private static Vector2[] Barrel => [.. Outlines.Arc(0.72f, -90f, 0f, 4, new Vector2(0f, -0.6f)), new(0.68f, 0.4f), new(0.55f, 2f)];
+    private static Vector2[] Barrel =>
+        [.. Outlines.Arc(0.72f, -90f, 0f, 4, new Vector2(0f, -0.6f)), new(0.68f, 0.4f), new(0.55f, 2f)];
 
     // In the rockets' own colours.
     private static Model Hopper =>
     [
-        Shapes.Lathe(Outlines.Of((0.4f, 0), (0.45f, 0.35f), (0.82f, 0.85f)), Palette.White, 18).Banded(0.3f, 0.55f, Palette.Danger),
+        Shapes.Lathe(Outlines.Of((0.4f, 0), (0.45f, 0.35f), (0.82f, 0.85f)), Palette.White, 18)
+            .Banded(0.3f, 0.55f, Palette.Danger),
         Shapes.Lathe(Outlines.Of((0.8f, 0.85f), (0, 0.6f)), Palette.Ink, 18),
         Shapes.Torus(0.82f, 0.12f, Palette.Danger, 18).At(0f, 0.85f, 0f),
     ];

@@ -27,7 +27,8 @@ public sealed class ShowcaseSceneTests : WorldTest
     {
         foreach (string caption in presses.Split())
         {
-            Host.Tap(UICamera.PressPoint(Scenes.FindAll<UIButtonTrigger>().Single(button => button.Caption == caption).Widget)!.Value);
+            UIButtonTrigger button = Scenes.FindAll<UIButtonTrigger>().Single(each => each.Caption == caption);
+            Host.Tap(UICamera.PressPoint(button.Widget)!.Value);
             Host.Run(0.7f);
         }
 

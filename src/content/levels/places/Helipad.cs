@@ -4,7 +4,7 @@ using Tandrel.Services;
 
 namespace Content.Levels;
 
-/// <summary>A deck above the clouds that leads past hangars, fuel tanks and the control tower to a round pad, into the sunset.</summary>
+/// <summary>A deck above the clouds at sunset: past hangars, fuel tanks and the control tower to a round pad.</summary>
 public sealed class Helipad : Place
 {
     /// <summary>How far the middle of the pad is beyond the last stop.</summary>
@@ -74,7 +74,8 @@ public sealed class Helipad : Place
             Model.Repeat(14, i => Tower(i, random.Range(46f, 95f), -40f - i * 19f, random.Range(5, 11))),
             Model.Repeat(6, i => Tower(i, 9f + i * 5.5f, -265f - i % 3 * 24f, 2 + i)),
             Model.Repeat(36, i => Billows((i % 2 * 2 - 1) * random.Range(12f, 62f), -30f - i * 5f, random.Range(6f, 10f))),
-            Model.Repeat(30, i => Billows((i % 6 - 2.5f) * (15f + i) + random.Range(-7f, 7f), -215f - i * 4.5f, random.Range(7f, 13f))),
+            Model.Repeat(30, i =>
+                Billows((i % 6 - 2.5f) * (15f + i) + random.Range(-7f, 7f), -215f - i * 4.5f, random.Range(7f, 13f))),
         ];
     }
 
@@ -97,7 +98,14 @@ public sealed class Helipad : Place
 
         SceneObject sock = root.AddChild("Windsock", SockTop);
         sock.Show(SockMesh, Materials.Matte);
-        sock.Add(new TweenRotate { from = new(0f, -25f, -9f), to = new(0f, 10f, 5f), duration = 0.8f, loopType = LoopMode.Yoyo, ease = Ease.InOutSine });
+        sock.Add(new TweenRotate
+        {
+            from = new Vector3(0f, -25f, -9f),
+            to = new Vector3(0f, 10f, 5f),
+            duration = 0.8f,
+            loopType = LoopMode.Yoyo,
+            ease = Ease.InOutSine,
+        });
 
         SceneObject airship = root.AddChild("Airship", new Vector3(-34f, 30f, -300f));
         airship.Show(AirshipMesh, Materials.Matte).CastsShadows = false;
@@ -106,8 +114,8 @@ public sealed class Helipad : Place
 
     private static Model Deck()
     {
-        Model chevron = Shapes.Plate(Outlines.Of((0, 0.9f), (-1.3f, -0.3f), (-1.3f, -1.1f), (0, 0.1f), (1.3f, -1.1f), (1.3f, -0.3f)), Palette.Trim)
-            .Turned(-90f, 0f, 0f);
+        Model chevron = Shapes.Plate(Outlines.Of((0, 0.9f), (0, 0.1f), (1.3f, -1.1f), (1.3f, -0.3f)), Palette.Trim)
+            .Turned(-90f, 0f, 0f).Mirrored();
         Model Kerb(int _, int row) => Shapes.Sheet(0.9f, 1.5f, row % 2 == 0 ? Palette.Butter : Palette.Trim);
         return
         [
@@ -145,7 +153,8 @@ public sealed class Helipad : Place
         [
             Shapes.Block(0.8f, 0.5f, length, Palette.Trim, 0.14f).At(0f, 0f, -length / 2f),
             Fixtures.Pole(0.15f, 2f, Palette.Trim).Row(bays * 2 + 1, Vector3.Forward * -LampSpacing / 2f),
-            Fixtures.Pole(0.12f, bays * LampSpacing, Palette.Terracotta).Turned(-90f, 0f, 0f).At(0f, 1.2f, 0f).Row(2, Vector3.Up * 0.75f),
+            Fixtures.Pole(0.12f, bays * LampSpacing, Palette.Terracotta).Turned(-90f, 0f, 0f)
+                .At(0f, 1.2f, 0f).Row(2, Vector3.Up * 0.75f),
         ]).At(6.5f, 0f, Start);
     }
 
@@ -158,7 +167,8 @@ public sealed class Helipad : Place
     private static Model Departures() =>
     [
         Shapes.Torus(6.6f, 0.5f, Palette.Rose, 20, 8, 180f).Turned(-90f, 0f, 0f).At(0f, 5f, 0f),
-        Shapes.Cylinder(0.7f, 5.2f, Palette.Trim, 0.15f, 12).Banded(1.6f, 2.4f, Palette.Rose).Banded(3.2f, 4f, Palette.Rose).At(6.6f, 0f, 0f).Mirrored(),
+        Shapes.Cylinder(0.7f, 5.2f, Palette.Trim, 0.15f, 12).Banded(1.6f, 2.4f, Palette.Rose)
+            .Banded(3.2f, 4f, Palette.Rose).At(6.6f, 0f, 0f).Mirrored(),
         Shapes.Cylinder(1.9f, 1.3f, Palette.Teal, 0.15f, 24).Turned(90f, 0f, 0f).At(0f, 11.8f, -0.65f),
         Airfield.LandingMark(Palette.Butter, Palette.White).Scaled(1.65f).At(0f, 11.8f, 0.68f),
         OnTurret(Airfield.Hangar(Palette.Mint).Turned(0f, -25f, 0f), 5f, Palette.Peach).At(11.5f, 0f, -6f),

@@ -7,7 +7,8 @@ public static class Airfield
 
     public static Model ControlTower =>
     [
-        Shapes.Cone(2.1f, 1.5f, 9f, Palette.Trim, 0f).Banded(2f, 3.6f, Palette.Rose).Banded(5.4f, 7f, Palette.Rose).Grounded(3f, 0.8f),
+        Shapes.Cone(2.1f, 1.5f, 9f, Palette.Trim, 0f).Banded(2f, 3.6f, Palette.Rose)
+            .Banded(5.4f, 7f, Palette.Rose).Grounded(3f, 0.8f),
         Shapes.Cone(1.6f, 3f, 1.2f, Palette.Trim, 0.15f).At(0f, 8.6f, 0f),
         Shapes.Cone(2.4f, 2.9f, 2.2f, Palette.Lamplight, 0f, 10).At(0f, 9.8f, 0f),
         Shapes.Rod(new(2.4f, 9.8f, 0f), new(2.9f, 12f, 0f), 0.11f, Palette.Teal, 4).Ring(10),
@@ -21,8 +22,7 @@ public static class Airfield
     public static Model RadarMast =>
     [
         Shapes.Rod(new(1.4f, 0f, 1.4f), new(0.4f, MastHeight - 1f, 0.4f), 0.15f, Palette.Trim, 6).Ring(4),
-        Model.Repeat(3, i => Shapes.Rod(new(1.35f - 0.3f * i, 0.3f + 1.8f * i, 1.35f - 0.3f * i), new(0.3f * i - 1.05f, 2.1f + 1.8f * i, 1.05f - 0.3f * i), 0.09f, Palette.Rose, 4))
-            .Ring(4),
+        Model.Repeat(3, i => Shapes.Rod(OnLeg(i), OnLeg(i + 1) * new Vector3(-1f, 1f, 1f), 0.09f, Palette.Rose, 4)).Ring(4),
         Shapes.Cone(1.1f, 0.5f, 1.1f, Palette.Teal, 0.12f, 12).At(0f, MastHeight - 1.2f, 0f),
     ];
 
@@ -38,8 +38,8 @@ public static class Airfield
     /// <summary>Streams toward +x from its ring.</summary>
     public static Model Windsock => Model.Group(
     [
-        Model.Repeat(5, i => Shapes.Cone(0.55f - 0.07f * i, 0.48f - 0.07f * i, 0.55f, i % 2 == 0 ? Palette.Terracotta : Palette.White, 0f, 10)
-            .At(0f, 0.55f * i, 0f)),
+        Shapes.Cone(0.55f, 0.2f, 2.75f, Palette.Terracotta, 0f, 10)
+            .Banded(0.55f, 1.1f, Palette.White).Banded(1.65f, 2.2f, Palette.White),
         Shapes.Torus(0.55f, 0.07f, Palette.Trim, 10, 4),
     ]).Turned(0f, 0f, -90f).Deformed(point => point - Vector3.Up * 0.07f * point.X * point.X);
 
@@ -47,8 +47,10 @@ public static class Airfield
     public static Model Luggage =>
     [
         Shapes.Block(1.7f, 0.25f, 3.6f, Palette.Trim).At(0f, 0.5f, 0f),
-        Shapes.Cylinder(0.35f, 0.25f, Palette.Iron, 0.06f, 10).Turned(0f, 0f, 90f).At(0.95f, 0.35f, -1.2f).Row(2, Vector3.Forward * 2.4f).Mirrored(),
-        Model.Repeat(3, i => Suitcase(Palette.Walls[i * 2], 1f - 0.15f * i).Turned(0f, 14f * i - 10f, 0f).At(0f, 0.75f + i * (0.95f - 0.07f * i), 0.7f)),
+        Shapes.Cylinder(0.35f, 0.25f, Palette.Iron, 0.06f, 10).Turned(0f, 0f, 90f)
+            .At(0.95f, 0.35f, -1.2f).Row(2, Vector3.Forward * 2.4f).Mirrored(),
+        Model.Repeat(3, i => Suitcase(Palette.Walls[i * 2], 1f - 0.15f * i).Turned(0f, 14f * i - 10f, 0f)
+            .At(0f, 0.75f + i * (0.95f - 0.07f * i), 0.7f)),
         Suitcase(Palette.Butter, 1f).Turned(0f, 90f, 0f).At(0f, 0.75f, -1f),
     ];
 
@@ -72,11 +74,12 @@ public static class Airfield
     /// <summary>A pipe that rises, crosses the lane above the player's head and comes down again.</summary>
     public static Model PipeBridge(float halfWidth, float height, Color color)
     {
-        Vector3[] half = [new(halfWidth, 0f, 0f), .. Shapes.Bend(new(halfWidth, height - 2.5f, 0f), new(halfWidth, height, 0f), new(halfWidth - 2.5f, height, 0f), 5), new(0f, height, 0f)];
+        Vector3 corner = new(halfWidth, height, 0f);
+        Vector3[] elbow = Shapes.Bend(corner - Vector3.Up * 2.5f, corner, corner - Vector3.Right * 2.5f, 5);
         Model flange = Shapes.Cylinder(0.62f, 0.35f, Palette.Trim, 0.08f, 10);
         return Model.Group(
         [
-            Shapes.Tube(half, _ => 0.42f, color, 10),
+            Shapes.Tube([corner.WithY(0f), .. elbow, corner.WithX(0f)], _ => 0.42f, color, 10),
             flange.At(halfWidth, 0f, 0f).Row(3, Vector3.Up * (height - 3f) / 2f),
             flange.Turned(0f, 0f, 90f).At(halfWidth - 2.6f, height, 0f),
         ]).Mirrored();
@@ -93,11 +96,15 @@ public static class Airfield
     /// <summary>About 24 long, with its nose toward +x.</summary>
     public static Model Airship(Color stripe)
     {
-        Vector2[] profile = [.. Outlines.Arc(1f, -90f, 90f, 10).Select(point => new Vector2(point.X * (4f + 0.7f * point.Y), point.Y * 12f))];
+        Vector2[] profile =
+            [.. Outlines.Arc(1f, -90f, 90f, 10).Select(point => new Vector2(point.X * (4f + 0.7f * point.Y), point.Y * 12f))];
         Model gores = [Shapes.Lathe(profile, stripe, 2, 36f), Shapes.Lathe(profile, Palette.Trim, 2, 36f).Turned(0f, 36f, 0f)];
         Model fin = Shapes.Prism(Outlines.Of((1, -11), (4.8f, -12), (4.8f, -9.5f), (2, -6.5f)), 0.3f, stripe, 0f);
-        return [Model.Group([gores.Ring(5), fin.Ring(4)]).Turned(0f, 0f, -90f), Shapes.Box(5.5f, 1.8f, 2f, Palette.Butter, 0.6f).At(1f, -4.5f, 0f)];
+        Model gondola = Shapes.Box(5.5f, 1.8f, 2f, Palette.Butter, 0.6f).At(1f, -4.5f, 0f);
+        return [Model.Group([gores.Ring(5), fin.Ring(4)]).Turned(0f, 0f, -90f), gondola];
     }
+
+    private static Vector3 OnLeg(int brace) => new(1.35f - 0.3f * brace, 0.3f + 1.8f * brace, 1.35f - 0.3f * brace);
 
     private static Model Suitcase(Color color, float size) => Model.Group(
     [

@@ -3,38 +3,23 @@ namespace Content.Levels;
 /// <summary>A low sun in its halo. It faces +z, and no haze dims it.</summary>
 public static class SettingSun
 {
-    private const float HaloSize = 3f;
+    private static readonly Color Low = Color.Hex(0xFFD45E);
+    private static readonly Color High = Color.Hex(0xFFFBD9);
+    private static readonly Color Glare = Color.Hex(0xFFE08A);
+    private static readonly Material Shine = new() { Unlit = true, Fog = 0f, Blending = Blending.Transparent };
 
-    private static Mesh Quad => field ??= new Mesh(
-        [new(-1f, -1f, 0f), new(1f, -1f, 0f), new(1f, 1f, 0f), new(-1f, 1f, 0f)],
-        [.. Enumerable.Repeat(Vector3.Forward, 4)],
-        [.. Enumerable.Repeat(Palette.White, 4)],
-        [0, 1, 2, 0, 2, 3])
-    {
-        Uvs = [new(0f, 0f), new(1f, 0f), new(1f, 1f), new(0f, 1f)],
-    };
-
-    private static Mesh Disc => field ??= Shapes.Plate(Outlines.Circle(1f, 48), Palette.White)
-        .Painted(point => Color.Lerp(Color.Hex(0xFFD45E), Color.Hex(0xFFFBD9), 0.5f + 0.5f * point.Y)).ToMesh();
-
-    private static Material Halo => field ??= new()
-    {
-        Unlit = true,
-        Fog = 0f,
-        DoubleSided = true,
-        Blending = Blending.Transparent,
-        Texture = Texture.Paint(64, 64, uv => Color.Hex(0xFFE08A).WithAlpha(0.85f * MathF.Pow(Maths.Clamp01(1.5f - 3f * (uv - new Vector2(0.5f)).Length()), 2f))),
-    };
-
-    private static Material Shine => field ??= new() { Unlit = true, Fog = 0f };
+    // The halo comes first, so that the disc is drawn over it.
+    private static Mesh Mesh => field ??= Model.Group(
+    [
+        Shapes.Lathe(Outlines.Of((3, 0), (2.4f, 0), (1.8f, 0), (1.3f, 0), (0.9f, 0)), Glare, 32).Turned(90f, 0f, 0f)
+            .Edited(vertex => vertex with { Color = Glare.WithAlpha(0.2f * MathF.Pow(3f - vertex.Position.Length(), 2f)) }),
+        Shapes.Plate(Outlines.Circle(1f, 48), High).Painted(point => Color.Lerp(Low, High, 0.5f + 0.5f * point.Y)),
+    ]).ToMesh();
 
     public static void AddTo(SceneObject parent, Vector3 position, float radius)
     {
         SceneObject sun = parent.AddChild("Sun", position);
         sun.Transform.LocalScale = new Vector3(radius);
-        sun.Show(Disc, Shine);
-        SceneObject halo = sun.AddChild("Halo", Vector3.Forward * -0.2f);
-        halo.Transform.LocalScale = new Vector3(HaloSize);
-        halo.Show(Quad, Halo);
+        sun.Show(Mesh, Shine);
     }
 }

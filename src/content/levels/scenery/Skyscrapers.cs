@@ -20,7 +20,8 @@ public static class Skyscrapers
         [
             Tier(width, storeys, wall, random),
             Tier(upper, 2, wall, random).At(0f, height, 0f),
-            Model.Group([crown, Shapes.Cone(0.25f, 0.05f, upper + 3f, Palette.Trim, 0f, 4)]).At(0f, height + 2f * Storey + 0.3f, 0f),
+            Model.Group([crown, Shapes.Cone(0.25f, 0.05f, upper + 3f, Palette.Trim, 0f, 4)])
+                .At(0f, height + 2f * Storey + 0.3f, 0f),
         ];
     }
 

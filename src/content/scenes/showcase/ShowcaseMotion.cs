@@ -19,7 +19,10 @@ internal static class ShowcaseMotion
 
     public static AnimationGraph Graph { get; } = new(
         Poses.Aggregate(new AnimationLayer(Poses), (layer, pose) => layer.GoFromAny(pose.Name, Fade, Triggered(pose.Name))),
-        new AnimationLayer(new("Still"), new("Walk", WalkClips.Stomp) { SpeedBy = HumanoidGraphs.Pace }, new("Fly", CreatureClips.Flap))
+        new AnimationLayer(
+                new("Still"),
+                new("Walk", WalkClips.Stomp) { SpeedBy = HumanoidGraphs.Pace },
+                new("Fly", CreatureClips.Flap))
             .GoFromAny("Walk", Fade, IsTrue(IsWalking))
             .GoFromAny("Fly", Fade, IsTrue(IsFlying))
             .GoFromAny("Still", Fade, IsFalse(IsWalking), IsFalse(IsFlying)),

@@ -24,7 +24,8 @@ internal sealed class ToyTheatre : Place
         Rays(1.8f, 8, Palette.Trim, Palette.FloorDark).At(0f, TurntableHeight, 0f),
     ]).ToMesh();
 
-    private static Mesh Sunburst => field ??= Rays(ArchRadius + 0.5f, 10, Palette.Mint, Palette.Teal).Turned(90f, 0f, 0f).ToMesh();
+    private static Mesh Sunburst => field ??=
+        Rays(ArchRadius + 0.5f, 10, Palette.Mint, Palette.Teal).Turned(90f, 0f, 0f).ToMesh();
 
     private static Mesh Bulbs => field ??= Model.Group(
     [
@@ -69,7 +70,8 @@ internal sealed class ToyTheatre : Place
     protected override Model Backdrop()
     {
         var random = new RandomSource(7);
-        Model Street(int shade) => Model.Repeat(4, i => Town.House(9f, 9f, random.Range(3, 5), Palette.Walls[(i + shade) % 6], random)
+        Model Street(int shade) =>
+            Model.Repeat(4, i => Town.House(9f, 9f, random.Range(3, 5), Palette.Walls[(i + shade) % 6], random)
             .At(10f + 10.5f * i, -5f, -34f - i % 2 * 5f));
         return [Street(1), Street(3).Scaled(-1f, 1f, 1f), Shapes.Sheet(1600f, 1600f, Palette.Stone).At(0f, -5f, 0f)];
     }
@@ -100,7 +102,10 @@ internal sealed class ToyTheatre : Place
     {
         Vector2[] Span(float radius, float from, float to) => Outlines.Arc(radius, from, to, 24, new Vector2(0f, ArchSpring));
         Vector2[] Frame(float inner, float outer) =>
-            [new(-outer, 0f), new(-inner, 0f), .. Span(inner, 180f, 0f), new(inner, 0f), new(outer, 0f), .. Span(outer, 0f, 180f)];
+        [
+            new(-outer, 0f), new(-inner, 0f), .. Span(inner, 180f, 0f),
+            new(inner, 0f), new(outer, 0f), .. Span(outer, 0f, 180f),
+        ];
         return
         [
             Shapes.Prism(Frame(ArchRadius, ArchRadius + 0.6f), 1.2f, Palette.Gold, 0.12f),
@@ -127,9 +132,10 @@ internal sealed class ToyTheatre : Place
             Vector3 top = new(Outlines.Polar(66f - 9f * i, ArchRadius + 0.2f) + Vector2.UnitY * ArchSpring, 0f);
             Vector3 gather = tie + Vector3.Right * 0.1f * i;
             Vector3[] path = [.. Shapes.Bend(top, new(top.X + 0.1f, 3.9f, 0f), gather, 8), new(2.6f + 0.22f * i, 0.4f, 0f)];
-            return Shapes.Tube(path, along => along < 0.95f ? 0.42f - 0.3f * along : 0.26f, Velvet.Scaled(i % 2 == 0 ? 1f : 0.9f), 10);
+            return Shapes.Tube(path, t => t < 0.95f ? 0.42f - 0.3f * t : 0.26f, Velvet.Scaled(i % 2 == 0 ? 1f : 0.9f), 10);
         }
 
-        return [Model.Repeat(Folds, Fold), Shapes.Torus(0.36f, 0.09f, Palette.Gold, 14).Scaled(1.2f, 1f, 0.7f).Turned(0f, 0f, 15f).At(tie + Vector3.Right * 0.2f)];
+        Model cord = Shapes.Torus(0.36f, 0.09f, Palette.Gold, 14).Scaled(1.2f, 1f, 0.7f).Turned(0f, 0f, 15f);
+        return [Model.Repeat(Folds, Fold), cord.At(tie + Vector3.Right * 0.2f)];
     }
 }

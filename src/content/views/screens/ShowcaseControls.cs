@@ -1,5 +1,6 @@
 using Engine.UI;
 using Tandrel;
+using static Tandrel.AnimatorNames.Bools;
 
 namespace Content.Views;
 
@@ -11,7 +12,8 @@ internal static class ShowcaseControls
 
     public static void Build(Widget screen, Showcase showcase)
     {
-        screen.Add("Top", 0, 0, new Widget { Height = 300, Anchors = new Anchors { Top = new(1, -20) } }).AddSprite(Logo.Picture, 0, 0, 600);
+        screen.Add("Top", 0, 0, new Widget { Height = 300, Anchors = new Anchors { Top = new(1, -20) } })
+            .AddSprite(Logo.Picture, 0, 0, 600);
 
         SpriteWidget card = screen.AddSprite(Plates.Card, 0, 0, 780, 500);
         card.Anchors = new Anchors { Bottom = new(0, 24) };
@@ -19,16 +21,17 @@ internal static class ShowcaseControls
 
         foreach ((int index, AnimationState pose) in ShowcaseMotion.Poses.Index())
         {
-            // Asking again for the pose last chosen does nothing, so a loop that hides it is stopped here.
-            card.AddTextButton(pose.Name.ToUpperInvariant(), Plates.BlueButton, 174 * (index - 1.5f), 32, 170, 110).EventClick += () =>
+            string caption = pose.Name.ToUpperInvariant();
+            card.AddTextButton(caption, Plates.BlueButton, 174 * (index - 1.5f), 32, 170, 110).EventClick += () =>
             {
+                // Asking again for the pose last chosen does nothing, so a loop that hides it is stopped here.
                 showcase.StopLoops();
                 showcase.PlayAnimation(pose.Name);
             };
         }
 
-        card.AddTextButton("WALK", Plates.GreenButton, -232, -112, 228, 140).EventClick += () => showcase.PlayLoop(AnimatorNames.Bools.IsWalking);
-        card.AddTextButton("FLY", Plates.GreenButton, 0, -112, 228, 140).EventClick += () => showcase.PlayLoop(AnimatorNames.Bools.IsFlying);
+        card.AddTextButton("WALK", Plates.GreenButton, -232, -112, 228, 140).EventClick += () => showcase.PlayLoop(IsWalking);
+        card.AddTextButton("FLY", Plates.GreenButton, 0, -112, 228, 140).EventClick += () => showcase.PlayLoop(IsFlying);
         card.AddTextButton("STOP", StopButton, 232, -112, 228, 140).EventClick += showcase.StopLoops;
     }
 
