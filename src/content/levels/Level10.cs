@@ -28,18 +28,18 @@ internal sealed class Level10 : Level
     // No shield keeps out a blast.
     private static void FuelDepot(Stage stage)
     {
-        stage.Put(BarrelProp.Template, right: 3f, ahead: 15f);
-        stage.Put(BarrelProp.Template, right: -2.8f, ahead: 13f);
-        stage.Put(Plain(ObjectTyp.Enemy5, Pace).WithShield(), right: -1.2f, ahead: 20f);
-        stage.Put(Plain(ObjectTyp.Enemy9, Pace).WithShield(), right: 1.3f, ahead: 20.5f);
-        stage.Put(Plain(ObjectTyp.Enemy1, Pace), right: -1.6f, ahead: 28f);
-        stage.Put(Plain(ObjectTyp.Enemy3, Pace), right: 1.6f, ahead: 29f);
+        stage.Put(BarrelProp.Template, right: 2.9f, ahead: 16f);
+        stage.Put(BarrelProp.Template, right: -2.9f, ahead: 15f);
+        stage.Put(Plain(ObjectTyp.Enemy5, Pace).WithShield(), right: -1.2f, ahead: 21f);
+        stage.Put(Plain(ObjectTyp.Enemy9, Pace).WithShield(), right: 1.1f, ahead: 21f);
+        stage.Put(Plain(ObjectTyp.Enemy1, Pace), right: -1.3f, ahead: 29f);
+        stage.Put(Plain(ObjectTyp.Enemy3, Pace), right: 1.3f, ahead: 30f);
     }
 
     private static void LastLine(Stage stage)
     {
-        stage.Put(GeneratorProp.Template, right: -2.4f, ahead: 12.5f);
-        stage.Put(HydrantProp.Template, right: 2.4f, ahead: 12.5f);
+        stage.Put(GeneratorProp.Template, right: -2.5f, ahead: 13f);
+        stage.Put(HydrantProp.Template, right: 2.5f, ahead: 13f);
         stage.Put(Plain(ObjectTyp.Enemy6, Pace), right: 0f, ahead: 19f);
         stage.Put(Plain(ObjectTyp.Enemy2, Pace), right: -1.7f, ahead: 20.3f);
         stage.Put(Plain(ObjectTyp.Enemy7, Pace), right: 1.7f, ahead: 20.3f);
@@ -54,8 +54,8 @@ internal sealed class Level10 : Level
         SceneObject launcher = stage.Put(TurretProp.AimedAt(helicopter), right: -2f, ahead: 15f, turn: -145f);
 
         // The view follows the nearest head: this one keeps it on the middle of the pad, with the turret well inside.
-        stage.Put(Plain(ObjectTyp.Enemy9, speed: 1.4f), right: 0.4f, ahead: 24f);
-        stage.Put(Plain(ObjectTyp.Enemy3, speed: 1.4f), right: 3.4f, ahead: 26f);
+        stage.Put(Plain(ObjectTyp.Enemy4, speed: 1.4f), right: 0.4f, ahead: 24f);
+        stage.Put(Plain(ObjectTyp.Enemy1, speed: 1.4f), right: 3.4f, ahead: 26f);
 
         // Both answer every stage start that they see, and must see only this one's.
         MergeTurret turret = launcher.Require<MergeTurret>();

@@ -27,7 +27,7 @@ internal static class HelicopterClips
     private static readonly Func<float, Vector3> Jolt = Keys.Smooth((0f, Vector3.Zero), (0.25f, new(0f, 1.3f, -1f)));
 
     private static readonly Clip Tailspin = new Clip("Tailspin", CrashTime)
-        .Move("", time => Jolt(time) - Vector3.Up * (Altitude - 0.9f) * MathF.Pow(time / CrashTime, 2.6f))
+        .Move("", time => Jolt(time) - Vector3.Up * (Altitude - 0.2f) * MathF.Pow(time / CrashTime, 2.6f))
         .Turn("", time => new Vector3(-18f * MathF.Sin(5f * time), 16f + 205f * time * time, 16f * time))
         .Call(CrashTime, nameof(HelicopterCrash.HitTheGround));
 

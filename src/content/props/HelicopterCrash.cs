@@ -34,6 +34,8 @@ internal sealed class HelicopterCrash : Component
         Bursts.Blast[0] with
         {
             Burst = 26, Size = (2.8f, 4.6f), Speed = (8f, 20f), Lifetime = (0.6f, 1f), Shape = EmitterShape.Sphere(2f),
+            Colors = [Palette.Spark, Palette.Gold, Palette.Orange, Palette.Flame],
+            ColorOverLife = [Palette.White, Palette.Peach, Palette.Terracotta, Palette.Iron],
         },
         Specks.Stars with
         {
@@ -41,7 +43,8 @@ internal sealed class HelicopterCrash : Component
         },
         Specks.Confetti with
         {
-            Burst = 140, Delay = 0.2f, Size = (0.35f, 0.6f), Speed = (16f, 40f), Lifetime = (2.5f, 4f), Shape = EmitterShape.Cone(40f),
+            Burst = 140, Delay = 0.2f, Size = (0.35f, 0.6f), Speed = (16f, 40f),
+            Lifetime = (2.5f, 4f), Shape = EmitterShape.Cone(40f),
         },
     ];
 

@@ -9,9 +9,9 @@ internal static class HelicopterModel
     public static readonly Vector3 RotorHub = new(0f, 3.15f, -0.7f);
     public static readonly Vector3 TailHub = new(0.35f, 2.1f, -6.9f);
 
-    /// <summary>Where the rockets hang, in the order in which they are fired.</summary>
+    /// <summary>Where the rockets hang, in firing order: the viewer's right first, so that none hides a turret on the left.</summary>
     public static readonly Vector3[] Racks =
-        [new(-4.05f, -0.85f, 0.2f), new(4.05f, -0.85f, 0.2f), new(-2.6f, -1.15f, 0.4f), new(2.6f, -1.15f, 0.4f)];
+        [new(-4.05f, -1f, 0.3f), new(-2.6f, -1.3f, 0.4f), new(2.6f, -1.3f, 0.4f), new(4.05f, -1f, 0.3f)];
 
     private static readonly Vector3 Belly = new(0f, -0.55f, 0.2f);
     private static readonly Vector3 BellyRadii = new(1.95f, 1.45f, 2.6f);
@@ -35,7 +35,7 @@ internal static class HelicopterModel
     /// <summary>A torn panel, for the wreckage.</summary>
     public static Mesh Scrap => field ??=
         Shapes.Prism(Outlines.Of((-0.7f, -0.4f), (0.6f, -0.6f), (0.8f, 0.3f), (-0.2f, 0.7f)), 0.25f, Paint)
-        .Banded(-0.1f, 0.15f, Palette.Gold).ToMesh();
+            .Banded(-0.1f, 0.15f, Palette.Gold).ToMesh();
 
     private static Model Blade => Shapes.Box(RotorRadius, 0.13f, 0.62f, Palette.Ink, 0.06f).At(RotorRadius / 2f, 0f, 0f)
         .Stencilled(point => RotorRadius - 0.9f - point.X, Palette.Gold).Turned(10f, 0f, 3.5f);
@@ -52,7 +52,7 @@ internal static class HelicopterModel
 
     private static Model Teeth =>
         Model.Repeat(6, i => Shapes.Prism(Outlines.Of((-0.2f, 0), (0, -0.42f), (0.2f, 0)), 0.08f, Palette.White, 0.02f)
-        .At((i - 2.5f) * 0.39f, -0.62f, 0.03f)).Deformed(point => OnNose(point + Vector3.Up * 0.16f * point.X * point.X));
+            .At((i - 2.5f) * 0.39f, -0.62f, 0.03f)).Deformed(point => OnNose(point + Vector3.Up * 0.16f * point.X * point.X));
 
     private static Model Headlamp =>
         [Shapes.Torus(0.27f, 0.09f, Palette.Gold, 12, 6).Turned(90f, 0f, 0f), Shapes.Ball(0.27f, Palette.Lamplight, 10)];
@@ -61,8 +61,6 @@ internal static class HelicopterModel
     [
         Shapes.Ball(1f, Paint, 20).Scaled(1.45f, 2f, 1.5f).At(0f, 0.55f, -1.05f),
         Shapes.Cone(0.5f, 0.2f, 0.9f, Palette.Steel, 0.05f, 10).At(RotorHub - Vector3.Up * 0.9f),
-        Model.Group([Shapes.Cone(0.35f, 0.5f, 1.5f, Palette.Steel, 0.1f, 12), Shapes.Cylinder(0.33f, 1.52f, Palette.Ink, 0f, 12)])
-            .Turned(90f, 0f, 0f).At(1.55f, 1.35f, -1.9f).Mirrored(),
     ];
 
     private static Model Boom =>
@@ -79,7 +77,7 @@ internal static class HelicopterModel
         Shapes.Box(3.1f, 0.36f, 1.5f, Paint, 0.17f, 2).Stencilled(point => 1.05f - point.X, Palette.Gold)
             .Turned(0f, 0f, 11f).At(3f, -0.15f, 0f),
         [.. Racks.Where(rack => rack.X > 0f)
-            .Select(rack => Shapes.Block(0.2f, 0.5f, 0.8f, Palette.Steel).At(rack + Vector3.Up * 0.4f))],
+            .Select(rack => Shapes.Block(0.2f, 0.7f, 0.6f, Palette.Steel).At(rack + Vector3.Up * 0.4f))],
     ];
 
     private static Model Skid =>

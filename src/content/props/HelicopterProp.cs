@@ -62,7 +62,9 @@ public static class HelicopterProp
         airframe.AddChild("Tail Rotor", HelicopterModel.TailHub).Show(HelicopterModel.TailRotor);
         foreach (Vector3 rack in HelicopterModel.Racks)
         {
-            RocketProp.Template.Instantiate(airframe.Transform, rocket => rocket.Transform.LocalPosition = rack);
+            // Seen nose on, a rocket would be only a red ball.
+            RocketProp.Template.Instantiate(airframe.Transform, rocket =>
+                (rocket.Transform.LocalPosition, rocket.Transform.LocalEulerAngles) = (rack, new Vector3(30f, 0f, 0f)));
         }
 
         return airframe;

@@ -45,11 +45,13 @@ public static class RocketProp
     [
         CampfireProp.Embers with
         {
-            Rate = 40f, IsLocal = true, Shape = EmitterShape.Cone(14f, 0.15f), Speed = (4f, 6f), Lifetime = 0.3f, Size = (0.7f, 1.1f),
+            Rate = 40f, IsLocal = true, Shape = EmitterShape.Cone(14f, 0.15f), Speed = (4f, 6f),
+            Lifetime = 0.3f, Size = (0.9f, 1.4f),
         },
         Specks.Puffs with
         {
-            Loop = true, Rate = 16f, Shape = EmitterShape.Cone(25f, 0.2f), Speed = (5f, 8f), Size = (0.5f, 0.9f), Lifetime = (0.7f, 1f), Gravity = -3f,
+            Loop = true, Rate = 16f, Shape = EmitterShape.Cone(25f, 0.2f), Speed = (5f, 8f),
+            Size = (0.5f, 0.9f), Lifetime = (0.7f, 1f), Gravity = -3f,
         },
     ];
 }

@@ -40,7 +40,7 @@ public sealed class ShowcaseSceneTests : WorldTest
     {
         Near.Equal(Vector3.Forward, _character.Transform.Forward);
 
-        Rect bar = UICamera.ScreenArea(Scenes.Find<ScrollBar>()!.Require<Widget>());
+        Rect bar = UICamera.ScreenArea(Scenes.Find<ScrollBar>()!.Require<Widget>())!.Value;
         Host.Tap(bar.Center + Vector2.UnitX * bar.Width * 0.2f);
         Host.Step(2);
 

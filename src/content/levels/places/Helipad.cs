@@ -30,7 +30,7 @@ public sealed class Helipad : Place
 
     private static Mesh AirshipMesh => field ??= Airfield.Airship(Palette.Pink).ToMesh();
 
-    private static Mesh LampMesh => field ??= AtEachLamp(Shapes.Ball(0.3f, Palette.Lamplight, 8).At(0f, 0.45f, 0f)).ToMesh();
+    private static Mesh LampMesh => field ??= AtEachLamp(Shapes.Ball(0.3f, Palette.Lamplight, 12).At(0f, 0.5f, 0f)).ToMesh();
 
     protected override Atmosphere Air() => new()
     {

@@ -72,7 +72,7 @@ internal sealed class ToyTheatre : Place
         var random = new RandomSource(7);
         Model Street(int shade) =>
             Model.Repeat(4, i => Town.House(9f, 9f, random.Range(3, 5), Palette.Walls[(i + shade) % 6], random)
-            .At(10f + 10.5f * i, -5f, -34f - i % 2 * 5f));
+                .At(10f + 10.5f * i, -5f, -34f - i % 2 * 5f));
         return [Street(1), Street(3).Scaled(-1f, 1f, 1f), Shapes.Sheet(1600f, 1600f, Palette.Stone).At(0f, -5f, 0f)];
     }
 
