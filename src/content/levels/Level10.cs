@@ -22,18 +22,20 @@ internal sealed class Level10 : Level
         stage.Put(Plain(ObjectTyp.Enemy7, speed: 2.5f), right: -0.2f, ahead: 16f);
         stage.Put(Plain(ObjectTyp.Enemy8, Pace), right: 1.9f, ahead: 22f);
         stage.Put(Plain(ObjectTyp.Enemy6, Pace), right: -2.2f, ahead: 27f);
-        stage.Put(Plain(ObjectTyp.Enemy4, Pace), right: 0.4f, ahead: 31f);
+        stage.Put(Plain(ObjectTyp.Enemy4, Pace), right: 0.9f, ahead: 31f);
+        stage.Put(Plain(ObjectTyp.Enemy2, Pace), right: -0.9f, ahead: 34f);
     }
 
-    // No shield keeps out a blast.
+    // No shield keeps out the barrel's blast, and those who follow walk in file up the cannon's line.
     private static void FuelDepot(Stage stage)
     {
-        stage.Put(BarrelProp.Template, right: 2.9f, ahead: 16f);
-        stage.Put(BarrelProp.Template, right: -2.9f, ahead: 15f);
-        stage.Put(Plain(ObjectTyp.Enemy5, Pace).WithShield(), right: -1.2f, ahead: 21f);
-        stage.Put(Plain(ObjectTyp.Enemy9, Pace).WithShield(), right: 1.1f, ahead: 21f);
-        stage.Put(Plain(ObjectTyp.Enemy1, Pace), right: -1.3f, ahead: 29f);
-        stage.Put(Plain(ObjectTyp.Enemy3, Pace), right: 1.3f, ahead: 30f);
+        stage.Put(BarrelProp.Template, right: 2.9f, ahead: 16.5f);
+        stage.Put(Plain(ObjectTyp.Enemy5, Pace).WithShield(), right: -0.8f, ahead: 21f);
+        stage.Put(Plain(ObjectTyp.Enemy9, Pace).WithShield(), right: 1.3f, ahead: 21f);
+        stage.Put(CannonProp.Template, right: -2.3f, ahead: 13.3f, turn: 195f);
+        stage.Put(CannonballProp.Template, right: 2.2f, ahead: 12.4f, up: CannonballProp.Radius);
+        stage.Put(Plain(ObjectTyp.Enemy1, Pace), right: 0.9f, ahead: 30f);
+        stage.Put(Plain(ObjectTyp.Enemy3, Pace), right: 2.2f, ahead: 33f);
     }
 
     private static void LastLine(Stage stage)

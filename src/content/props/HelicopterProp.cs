@@ -43,9 +43,9 @@ public static class HelicopterProp
         root.Add(new HelicopterCrash { Airframe = airframe, Pilot = AddPilot(airframe, focus) });
         root.Add(new Helicopter
         {
-            firstAttackDelay = 2.8f,
+            firstAttackDelay = 3.2f,
             attackInterval = 2.4f,
-            rocketSpeed = 4.6f,
+            rocketSpeed = 4.2f,
             fireEffect = airframe.Emit(Fire, new Vector3(0f, 1.6f, -1.4f)),
             explodeEffect = airframe.Emit(Hit),
             animator = root.Add(new Animator(HelicopterClips.Flight)),

@@ -10,8 +10,8 @@ internal sealed class Level10 : Walkthrough
             Pair(Enemy, Kind(ObjectTyp.Bird)).Makes(MergeType.Bird).IfPossible(),
         ],
         [
-            BothHands(Barrel.Rightmost).Until(Killed(KillType.Explosion, 2)),
-            BothHands(Barrel).When(ThereIs(Enemy.Near(Barrel, 4))).Until(Killed(KillType.Explosion)),
+            BothHands(Kind(ObjectTyp.Barrel)).Until(Killed(KillType.Explosion, 2)),
+            Pair(OnLayer(GameLayers.Bullet), A<Cannon>()).When(After(1)).Until(Casualties(1)),
         ],
         [
             Pair(OnLayer(GameLayers.Electric), Enemy).Until(Killed(KillType.Electrocuted, 3)),
@@ -20,8 +20,6 @@ internal sealed class Level10 : Walkthrough
         ],
         [Pair(RocketInFlight, Kind(ObjectTyp.Turret)).Until(Goes(Foe.With<Helicopter>())), WaitFor(ThereIsNo(Foe), 3)],
     ];
-
-    private static Thing Barrel => Kind(ObjectTyp.Barrel);
 
     private static Thing RocketInFlight => A<MergeRocket>(rocket => rocket.GetInParents<Helicopter>() is null);
 }
