@@ -15,6 +15,8 @@ internal sealed class ContentLint(HeadlessHost host)
     private const BindingFlags OwnMembers =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    private const StringComparison AnyCase = StringComparison.OrdinalIgnoreCase;
+
     private static readonly string[] GameAssemblies = ["Tamrel", "Tandrel", "Content"];
 
     private readonly NullabilityInfoContext _nullability = new();
@@ -49,20 +51,22 @@ internal sealed class ContentLint(HeadlessHost host)
     {
         int before = host.Entries.Count;
         host.TakeErrors(action);
-        Faults.UnionWith(host.Entries.Skip(before).Where(entry => entry.Level != LogLevel.Info).Select(e => $"{owner}: {e.PlainText}"));
+        Note(owner, host.Entries.Skip(before).Where(entry => entry.Level != LogLevel.Info).Select(entry => entry.PlainText));
     }
 
     private static Transform HomeOf(SceneObject root) =>
         root.Get<Widget>() is null ? LevelManagerMaster.Instance.stageContainer : Scenes.Find<UIRoot>()!.Transform;
 
     private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
-        type is null || type.Assembly == typeof(object).Assembly ? [] : type.GetFields(OwnMembers).Concat(FieldsOf(type.BaseType));
+        type is null ? [] : type.GetFields(OwnMembers).Concat(FieldsOf(type.BaseType));
 
-    /// <summary>The property behind which the compiler has put a field, if it is one that an object initialiser sets.</summary>
+    /// <summary>The property through which an object initialiser sets a private field, if there is one.</summary>
     private static PropertyInfo? InitPropertyOf(FieldInfo field) =>
         field.DeclaringType!.GetProperties(OwnMembers).FirstOrDefault(property =>
-            (field.Name == $"<{property.Name}>k__BackingField" || field.Name.Equals($"_{property.Name}", StringComparison.OrdinalIgnoreCase))
+            field.Name.Replace("k__BackingField", "").Trim('<', '>', '_').Equals(property.Name, AnyCase)
             && property.SetMethod?.ReturnParameter.GetRequiredCustomModifiers().Contains(typeof(IsExternalInit)) == true);
+
+    private void Note(string where, IEnumerable<string> faults) => Faults.UnionWith(faults.Select(fault => $"{where}: {fault}"));
 
     private void Inspect(SceneObject owner, string above)
     {
@@ -71,7 +75,7 @@ internal sealed class ContentLint(HeadlessHost host)
         {
             string where = $"{path} {component.GetType().Name}";
             InspectFields(component, where);
-            NoteComplaints(where, () => Faults.UnionWith(UnknownNames.In(component).Select(fault => $"{where}: {fault}")));
+            Note(where, UnknownNames.In(component));
         }
 
         owner.Transform.Children.ToList().ForEach(child => Inspect(child.Owner, path));
@@ -87,7 +91,7 @@ internal sealed class ContentLint(HeadlessHost host)
             if (field.IsPublic || property is not null)
             {
                 NullabilityInfo nulls = property is null ? _nullability.Create(field) : _nullability.Create(property);
-                Faults.UnionWith(Unset(value, nulls).Concat(UnknownNames.In(name, value)).Select(fault => $"{where}.{name}: {fault}"));
+                Note($"{where}.{name}", Unset(value, nulls).Concat(UnknownNames.In(name, value)));
             }
 
             Follow(value, $"{where}.{name}");
@@ -123,7 +127,7 @@ internal sealed class ContentLint(HeadlessHost host)
                 host.RunUntil(() => loading.IsCompleted);
                 Follow(loading.Result, where);
                 break;
-            case IList list when !list.GetType().GetElementType()?.IsPrimitive ?? true:
+            case IList list:
                 list.Cast<object?>().ToList().ForEach(entry => Follow(entry, where));
                 break;
             case not null when GameAssemblies.Contains(value.GetType().Assembly.GetName().Name):

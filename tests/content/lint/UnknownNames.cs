@@ -11,6 +11,8 @@ namespace Tests.Lint;
 /// <summary>The places where behaviour and content meet by a name, which the compiler cannot check.</summary>
 internal static class UnknownNames
 {
+    private static List<AudioLibrary> Libraries => Scenes.Find<SoundManager>()?.audioLibraries ?? [];
+
     public static IEnumerable<string> In(Component component) => component switch
     {
         Animator animator => animator.FindFaults(),
@@ -27,7 +29,9 @@ internal static class UnknownNames
     public static IEnumerable<string> In(string field, object? value)
     {
         IEnumerable<string> names = (value is string one ? [one] : value as IEnumerable<string> ?? []).Where(name => name != "");
-        return Catalogue(field) is var (kind, has) ? names.Where(name => !has(name)).Select(name => $"unknown {kind} \"{name}\"") : [];
+        return Catalogue(field) is var (kind, has)
+            ? names.Where(name => !has(name)).Select(name => $"unknown {kind} \"{name}\"")
+            : [];
     }
 
     private static (string Kind, Predicate<string> Has)? Catalogue(string field) => field.ToLowerInvariant() switch
@@ -37,8 +41,6 @@ internal static class UnknownNames
         "musicnames" => ("track", track => Libraries.Exists(each => each.ContainMusic(track))),
         _ => null,
     };
-
-    private static List<AudioLibrary> Libraries => Scenes.Find<SoundManager>()!.audioLibraries;
 
     /// <summary>The parameters and states that a component will ask of an animator, sooner or later.</summary>
     private static (Animator? Animator, string[] Names) NeedsOf(Component component) => component switch

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Playtest;
 
-/// <summary>A run of this tool in a process of its own. The game keeps static state, so one process holds one game at a time.</summary>
+/// <summary>This tool in a process of its own: the game keeps static state, so a process holds one game at a time.</summary>
 internal sealed record ChildRun(string[] Arguments, int ExitCode, string Output, string Remarks)
 {
     private static readonly TimeSpan LongestRun = TimeSpan.FromMinutes(15);

@@ -27,7 +27,7 @@ internal static class MonkeyCommand
         IEnumerable<Tally> tallies = seeds.Length == 1 || given.GetValue(OneProcess)
             ? seeds.Select(seed => RunOne(seed, given))
             : ChildRun.All(Batches(seeds, given)).Select(Read);
-        Tally tally = tallies.Aggregate((sum, next) => new(sum.Runs + next.Runs, sum.Stuck + next.Stuck, sum.Errors + next.Errors));
+        Tally tally = tallies.Aggregate((sum, next) => sum.Plus(next));
         Report.Print(tally);
         return tally is { Stuck: 0, Errors: 0 } ? 0 : 1;
     }
@@ -51,7 +51,7 @@ internal static class MonkeyCommand
         var journal = new Journal($"monkey seed {seed}", given.GetValue(Options.Verbose)) { TellsWarnings = false };
         journal.Trace($"seed {seed}");
         string? shots = given.GetValue(Options.Shots);
-        using (var session = new Session(random.Pick(Session.RegisteredLevels()), seed, journal))
+        using (var session = new Session(random.Pick(Session.Levels), seed, journal))
         {
             using Photographer? photographer = Photographer.For(session, shots, $"monkey-seed{seed}");
             session.Stepped += new Referee(session).Look;
@@ -81,5 +81,8 @@ internal static class MonkeyCommand
         menus.StartLevel();
     }
 
-    private sealed record Tally(int Runs, int Stuck, int Errors);
+    private sealed record Tally(int Runs, int Stuck, int Errors)
+    {
+        public Tally Plus(Tally other) => new(Runs + other.Runs, Stuck + other.Stuck, Errors + other.Errors);
+    }
 }

@@ -5,7 +5,7 @@ namespace Playtest;
 /// <summary>The options that the commands share.</summary>
 internal static class Options
 {
-    public static Option<int> Seed { get; } = new("--seed") { Description = "The first run's seed", DefaultValueFactory = _ => 1 };
+    public static Option<int> Seed { get; } = new("--seed") { Description = "The first seed", DefaultValueFactory = _ => 1 };
 
     public static Option<int> Runs { get; } = new Option<int>("--runs")
     {
@@ -19,7 +19,7 @@ internal static class Options
         HelpName = "DIR",
     };
 
-    public static Option<bool> Verbose { get; } = new("--verbose") { Description = "Trace the taps and the game's log on stderr" };
+    public static Option<bool> Verbose { get; } = new("--verbose") { Description = "Trace the taps and the log on stderr" };
 
     public static int[] Seeds(ParseResult given) => [.. Enumerable.Range(given.GetValue(Seed), given.GetValue(Runs))];
 

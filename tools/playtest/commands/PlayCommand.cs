@@ -26,7 +26,7 @@ internal static class PlayCommand
 
     private static int Run(ParseResult given)
     {
-        int[] levels = given.GetValue(Level) is { } only ? [only] : Session.RegisteredLevels();
+        int[] levels = given.GetValue(Level) is { } only ? [only] : Session.Levels;
         int[] seeds = Options.Seeds(given);
         if (levels is [var level] && seeds is [var seed])
         {
@@ -46,12 +46,13 @@ internal static class PlayCommand
 
     private static string[] Arguments(int level, int seed, ParseResult given) =>
     [
-        "play", $"--level={level}", $"--fps={given.GetValue(Fps)}", $"--idle={given.GetValue(Idle)}", .. Options.ForChild(given, seed),
+        "play", $"--level={level}", $"--fps={given.GetValue(Fps)}", $"--idle={given.GetValue(Idle)}",
+        .. Options.ForChild(given, seed),
     ];
 
     private static int Play(int level, int seed, ParseResult given)
     {
-        if (!Session.RegisteredLevels().Contains(level))
+        if (!Session.Levels.Contains(level))
         {
             Console.Error.WriteLine($"There is no level {level}.");
             return 2;
@@ -60,10 +61,11 @@ internal static class PlayCommand
         int fps = given.GetValue(Fps);
         bool idles = given.GetValue(Idle);
         var journal = new Journal($"level {level} seed {seed} at {fps} fps", given.GetValue(Options.Verbose));
+        string? shots = given.GetValue(Options.Shots);
         Playthrough playthrough;
         using (var session = new Session(level, seed, journal) { FrameTime = 1f / fps })
         {
-            using Photographer? photographer = Photographer.For(session, given.GetValue(Options.Shots), $"level{level:00}-seed{seed}");
+            using Photographer? photographer = Photographer.For(session, shots, $"level{level:00}-seed{seed}");
             playthrough = new Playthrough(session, new Finger(session, seed));
             playthrough.Play(idles);
         }

@@ -16,7 +16,7 @@ internal static class Aim
     private static readonly Vector2[] Around =
         [.. Enumerable.Range(0, 8).Select(step => new Vector2(MathF.Cos(step * MathF.Tau / 8), MathF.Sin(step * MathF.Tau / 8)))];
 
-    /// <summary>The point that best forgives an unsteady finger; none for a thing that is hidden or out of view or reach.</summary>
+    /// <summary>The point that best forgives an unsteady finger; none if the thing is hidden, off screen or too far.</summary>
     public static Vector2? At(SceneObject thing)
     {
         float spread = Finger.Spread;

@@ -47,7 +47,7 @@ internal sealed class Bot
             }
         }
 
-        PassTime(() => false, LongestStage, _instinct.Act);
+        PassTime(() => false, LongestStage, () => _instinct.Act());
         foreach (Watch watch in expected)
         {
             using (watch)
@@ -97,7 +97,10 @@ internal sealed class Bot
                 : move.IsSingle ? _grip.Touch(move.First!)
                 : _grip.Join(move.First!, move.Second, finish.HoldsNow);
             isSent = progress == Progress.Done;
-            _ = progress == Progress.None && _instinct.Defend();
+            if (progress == Progress.None)
+            {
+                _instinct.Defend();
+            }
         });
     }
 
@@ -106,7 +109,7 @@ internal sealed class Bot
         PassTime(() => result.WasSeen, patience, () => _instinct.Defend())
         || (IsStageOver && _session.WaitUntil(() => result.WasSeen, Afterglow));
 
-    /// <summary>Acts whenever a tap is possible, until a condition holds, which it tells, or the stage or the time is over.</summary>
+    /// <summary>Acts whenever it can tap, and tells whether a condition held before the stage or the time was over.</summary>
     private bool PassTime(Func<bool> isDone, double patience, Action act)
     {
         for (double end = _session.Time + patience; !isDone() && !IsStageOver && _session.Time < end; _session.Wait(Glance))

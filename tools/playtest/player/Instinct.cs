@@ -10,11 +10,15 @@ internal sealed class Instinct(Grip grip)
     private static readonly Thing Attacker = Foe.Where(IsAboutToStrike);
     private static readonly Thing Key = A<DoorKey>(key => key is { Activated: true, Enabled: true });
 
-    /// <summary>What to try when there is nobody to grab, most pressing first.</summary>
-    private static readonly (Thing First, Thing Second)[] Remedies =
+    private static readonly (Thing First, Thing Second)[] Parries =
     [
         (Kind(ObjectTyp.Grenade), Kind(ObjectTyp.Wall)),
         (A<MergeRocket>(rocket => !rocket.IsCaptured), Kind(ObjectTyp.Turret)),
+    ];
+
+    /// <summary>What to try when there is nobody to grab.</summary>
+    private static readonly (Thing First, Thing Second)[] Remedies =
+    [
         (Kind(ObjectTyp.Chainsaw), Kind(ObjectTyp.Tree)),
         (Kind(ObjectTyp.Shield).Where(shield => shield.GetInParents<EnemyMaster>() is not null), Prop.Without<MergeShield>()),
         (Kind(ObjectTyp.Key), Kind(ObjectTyp.Cage)),
@@ -23,16 +27,16 @@ internal sealed class Instinct(Grip grip)
     ];
 
     /// <summary>Deals with whoever is about to arrive, and tells whether there was anyone.</summary>
-    public bool Defend() => Attacker.InView() is not null && Finish(Attacker);
+    public bool Defend() => Finish(Attacker);
 
-    /// <summary>Makes whatever tap brings the stage nearer to its end, if there is one.</summary>
-    public void Act() =>
-        _ = Defend()
-            || Remedies[..2].Any(Try)
-            || (Foe.InView() is not null && Finish(Foe))
-            || grip.Touch(Key.Without<MergePlant>()) != Progress.None
-            || (Foe.With<EnemyMerged>().All().Any() && grip.Touch(Button) != Progress.None)
-            || Remedies[2..].Any(Try);
+    /// <summary>Makes whatever tap brings the stage nearer to its end, and tells whether there was one.</summary>
+    public bool Act() =>
+        Defend()
+        || Parries.Any(Try)
+        || Finish(Foe)
+        || grip.Touch(Key.Without<MergePlant>()) != Progress.None
+        || (Foe.With<EnemyMerged>().All().Any() && grip.Touch(Button) != Progress.None)
+        || Remedies.Any(Try);
 
     private static bool IsAboutToStrike(SceneObject enemy) =>
         enemy.Get<EnemyMove>() is { } walk
@@ -42,7 +46,15 @@ internal sealed class Instinct(Grip grip)
     private bool Try((Thing First, Thing Second) pair) => grip.Join(pair.First, pair.Second) != Progress.None;
 
     /// <summary>A hand that holds something else is not worth freeing first: most things are the end of an enemy too.</summary>
-    private bool Finish(Thing victim) => (Sight.Held is [var held] && victim.Grabbed(held) is null
-        ? grip.Join(Only(Sight.WholeOf(held)), victim)
-        : grip.Join(victim, null)) != Progress.None;
+    private bool Finish(Thing victim)
+    {
+        if (victim.InView() is null)
+        {
+            return false;
+        }
+
+        return Sight.Held is [var held] && victim.Grabbed(held) is null
+            ? Try((Only(Sight.WholeOf(held)), victim))
+            : grip.Join(victim, null) != Progress.None;
+    }
 }

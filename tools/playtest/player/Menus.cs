@@ -46,7 +46,8 @@ internal sealed class Menus(Session session, Finger finger)
     }
 
     public bool AwaitGameOver() =>
-        Await("the game-over screen does not open", () => PressPoint(Scenes.Find<GameOverView>()?.btnRestart) is not null) && Read();
+        Await("the game-over screen does not open", () => PressPoint(Scenes.Find<GameOverView>()?.btnRestart) is not null)
+        && Read();
 
     private static Vector2? PressPoint(UIButtonTrigger? button) => button is null ? null : UICamera.PressPoint(button.Widget);
 

@@ -24,7 +24,7 @@ internal static class Sight
     public static SceneObject[] Held =>
         [.. new[] { Player.rightTarget, Player.leftTarget }.Where(hand => !hand.IsFree).Select(hand => hand.sceneObject!)];
 
-    /// <summary>Whether a tap on one object grabs another: a limb grabs its enemy, but the shield that he carries does not.</summary>
+    /// <summary>Whether a tap on one object grabs another: a limb grabs its enemy, but his shield does not.</summary>
     public static bool Grabs(SceneObject tapped, SceneObject thing) =>
         tapped.Transform.IsWithin(thing.Transform)
         && (tapped.GetInParents<MergeableObjects>() is not { } kind || thing.Transform.IsWithin(kind.Transform));
@@ -51,7 +51,8 @@ internal static class Sight
 
     public static string Describe()
     {
-        IEnumerable<string> left = Level.stageEnemies.Where(enemy => enemy.Exists() && !enemy.isDead).Select(enemy => Name(enemy.Owner));
+        IEnumerable<string> left =
+            Level.stageEnemies.Where(enemy => enemy.Exists() && !enemy.isDead).Select(enemy => Name(enemy.Owner));
         return $"{Level.Owner.Scene} stage {Level.currentStage}, holding [{string.Join(", ", Held.Select(WholeOf))}], "
             + $"left [{string.Join(", ", left)}]";
     }

@@ -40,7 +40,7 @@ internal sealed class Playthrough(Session session, Finger finger)
         Move[][] stages = walkthrough?.Stages ?? [];
         if (stages.Length != Sight.Level.stagesCount)
         {
-            session.Journal.Fail($"the level has {Sight.Level.stagesCount} stages, and there is a walkthrough for {stages.Length}");
+            session.Journal.Fail($"the level has {Sight.Level.stagesCount} stages, and its walkthrough {stages.Length}");
         }
 
         new Bot(session, finger).PlayLevel(stages);

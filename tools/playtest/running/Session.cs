@@ -1,11 +1,11 @@
 using System.Diagnostics;
 using Content;
-using Content.Records;
+using Content.Levels;
 using Tandrel.Shell;
 
 namespace Playtest;
 
-/// <summary>The real game, booted in a temporary data folder on a save that stands at some level. Time passes only when asked.</summary>
+/// <summary>The real game in a temporary data folder, on a save that stands at some level. Time passes only when asked.</summary>
 internal sealed class Session : IDisposable
 {
     // The engine lets no frame count for more.
@@ -25,6 +25,8 @@ internal sealed class Session : IDisposable
 
     public event Action? Stepped;
 
+    public static int[] Levels { get; } = [.. LevelList.All.Select(level => level.Number)];
+
     public Journal Journal { get; }
 
     public World World => _host.World;
@@ -41,13 +43,6 @@ internal sealed class Session : IDisposable
 
     /// <summary>What the game itself spent on the last frame, without whoever plays or watches it.</summary>
     public (TimeSpan Time, long Bytes) FrameCost { get; private set; }
-
-    public static int[] RegisteredLevels()
-    {
-        using var host = new HeadlessHost();
-        GameContent.Register();
-        return [.. Enumerable.Range(1, ShellRecords.LevelCount).Where(n => Scenes.Registered.Contains(ShellRecords.LevelScene(n)))];
-    }
 
     public void Step()
     {

@@ -7,7 +7,8 @@ internal static class Signs
 {
     public static Sign Always { get; } = That(() => true);
 
-    public static Sign That(Func<bool> holds, [CallerArgumentExpression(nameof(holds))] string name = "") => new(name, _ => holds);
+    public static Sign That(Func<bool> holds, [CallerArgumentExpression(nameof(holds))] string name = "") =>
+        new(name, _ => holds);
 
     public static Sign ThereIs(Thing thing) => That(() => thing.All().Any(), $"there is {thing}");
 

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Playtest;
 
-/// <summary>A description of something in a level. Of the objects that fit it, the nearest is meant unless it says otherwise.</summary>
+/// <summary>Describes something in a level. Of the objects that fit, the nearest is meant unless it says otherwise.</summary>
 internal sealed class Thing(string name, Func<IEnumerable<SceneObject>> find)
 {
     public Thing Leftmost => new($"leftmost {name}", () => find().OrderByDescending(each => each.Transform.Position.X));

@@ -17,8 +17,8 @@ internal static class Things
 
     public static Thing Button { get; } = OnLayer(GameLayers.MergeButton);
 
-    public static Thing Anything { get; } =
-        new("anything", () => Nearest(Scenes.FindAll<Collider>().Where(Aim.IsTappable).Select(each => Sight.WholeOf(each.Owner))));
+    public static Thing Anything { get; } = new(
+        "anything", () => Nearest(Scenes.FindAll<Collider>().Where(Aim.IsTappable).Select(each => Sight.WholeOf(each.Owner))));
 
     public static Thing Kind(ObjectTyp kind) =>
         Find<MergeableObjects>($"{kind}", each => each.objectTyp == kind && each.enemyMaster?.IsInPlay != false);
@@ -33,15 +33,16 @@ internal static class Things
     /// <summary>An active object with a component.</summary>
     public static Thing A<T>(Func<T, bool>? fits = null) where T : Component => Find(typeof(T).Name, fits ?? (_ => true));
 
-    public static Thing Named(string name) =>
-        new(name, () => Nearest(Scenes.Loaded.SelectMany(scene => scene.Roots).SelectMany(Branch).Where(each => each.Name == name)));
+    public static Thing Named(string name) => new(
+        name, () => Nearest(Scenes.Loaded.SelectMany(scene => scene.Roots).SelectMany(Branch).Where(each => each.Name == name)));
 
     public static Thing Only(SceneObject one) => new(one.Name, () => one.Exists() ? [one] : []);
 
     private static Thing Find<T>(string name, Func<T, bool> fits) where T : Component =>
         new(name, () => Nearest(Scenes.FindAll<T>().Where(fits).Select(each => each.Owner)));
 
-    private static IEnumerable<SceneObject> Nearest(IEnumerable<SceneObject> objects) => objects.Distinct().OrderBy(Sight.Distance);
+    private static IEnumerable<SceneObject> Nearest(IEnumerable<SceneObject> objects) =>
+        objects.Distinct().OrderBy(Sight.Distance);
 
     private static IEnumerable<SceneObject> Branch(SceneObject top) =>
         top.Active ? top.Transform.Children.SelectMany(child => Branch(child.Owner)).Prepend(top) : [];

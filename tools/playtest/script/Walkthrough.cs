@@ -12,7 +12,8 @@ internal abstract class Walkthrough
         Type.GetType($"Playtest.Walkthroughs.Level{level:00}") is { } type ? (Walkthrough?)Activator.CreateInstance(type) : null;
 
     /// <summary>One hand on each of two different things.</summary>
-    protected static Move Pair(Thing first, Thing second) => new($"pair {first} with {second}") { First = first, Second = second };
+    protected static Move Pair(Thing first, Thing second) =>
+        new($"pair {first} with {second}") { First = first, Second = second };
 
     protected static Move BothHands(Thing thing) => new($"both hands on {thing}") { First = thing };
 
