@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Builds everything and runs every test, the ones in a real window included.
+# Builds everything, runs every test, the ones in a real window included, and then plays the game.
 set -euo pipefail
 cd "$(dirname "$0")"
 
@@ -19,3 +19,24 @@ install_window_packages() {
 install_window_packages
 dotnet build -c Release --nologo -v q
 dotnet test -c Release --no-build --nologo
+
+# Each of these spreads its own runs over the processors.
+playtest() {
+    echo "playtest $*" >&2
+    dotnet artifacts/bin/Playtest/release/Playtest.dll "$@"
+}
+
+for fps in 30 60 144; do
+    playtest play --fps "$fps"
+done
+playtest play --idle
+playtest monkey --runs 36
+
+# A seed that the monkey prints is of use only if it repeats its run, whatever ran before it in the same process.
+taps_of_seed_3() {
+    playtest monkey --verbose "$@" 2>&1 | sed -n '/ seed 3$/,$p' | grep ' taps\? '
+}
+
+alone=$(taps_of_seed_3 --seed 3)
+after_others=$(taps_of_seed_3 --runs 3 --one-process)
+diff <(echo "$alone") <(echo "$after_others")

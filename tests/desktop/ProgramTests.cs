@@ -5,11 +5,9 @@ namespace Desktop.Tests;
 [Collection(nameof(OnDisplay))]
 public sealed class ProgramTests : IDisposable
 {
-    private static readonly string Game = Path.Combine(AppContext.BaseDirectory, "Desktop.dll");
-
     private readonly string _folder = Directory.CreateTempSubdirectory("program-").FullName;
 
-    private string[] Launch => [Game, "--data-dir", _folder];
+    private string[] Launch => [RunningGame.Program, "--data-dir", _folder];
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
@@ -18,7 +16,7 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--version", "1.")]
     public void QuestionsAreAnsweredWithoutStartingTheGame(string option, string answer)
     {
-        (int exitCode, string output, _) = Processes.Run("dotnet", [Game, option]);
+        (int exitCode, string output, _) = Processes.Run("dotnet", [RunningGame.Program, option]);
 
         Assert.Equal(0, exitCode);
         Assert.Contains(answer, output);
@@ -30,7 +28,7 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--data-dir", "")]
     [InlineData("--data-dir", "--fly")]
     public void AMistakeIsNamedInOneSentence(params string[] arguments) =>
-        AssertRefused(arguments[0], Processes.Run("dotnet", [Game, .. arguments]));
+        AssertRefused(arguments[0], Processes.Run("dotnet", [RunningGame.Program, .. arguments]));
 
     [WindowFact]
     public void AMachineThatCannotShowTheGameIsToldWhy()

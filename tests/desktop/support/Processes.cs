@@ -5,7 +5,7 @@ namespace Desktop.Tests;
 /// <summary>Starts other programs, and never waits for one for ever.</summary>
 internal static class Processes
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     public static Process Start(string program, string[] arguments, params (string Name, string? Value)[] environment)
     {
@@ -27,9 +27,11 @@ internal static class Processes
 
     public static (int ExitCode, string Output, string Errors) Terminate(Process process)
     {
-        Run("sh", ["-c", $"kill -TERM {process.Id}"]);
+        AskToEnd(process);
         return Finish(process);
     }
+
+    public static void AskToEnd(Process process) => Run("sh", ["-c", $"kill -TERM {process.Id}"]);
 
     private static (int ExitCode, string Output, string Errors) Finish(Process process)
     {

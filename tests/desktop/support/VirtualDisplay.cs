@@ -7,6 +7,7 @@ namespace Desktop.Tests;
 public sealed class VirtualDisplay : IDisposable
 {
     private readonly Process? _server;
+    private readonly string _folder = Directory.CreateTempSubdirectory("display-").FullName;
 
     public VirtualDisplay()
     {
@@ -15,13 +16,16 @@ public sealed class VirtualDisplay : IDisposable
             return;
         }
 
-        _server = Processes.Start("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1280x800x24"]);
+        _server = Processes.Start("Xvfb", ["-displayfd", "1", "-noreset", "-fbdir", _folder, "-screen", "0", "1280x800x24"]);
         string display = $":{_server.StandardOutput.ReadLine()}";
         Export("DISPLAY", display);
         Export("SDL_VIDEO_DRIVER", "x11");
     }
 
     public static bool IsAvailable { get; } = OperatingSystem.IsLinux() && IsInstalled("Xvfb") && IsInstalled("xdotool");
+
+    /// <summary>The file in which the server keeps what its screen shows.</summary>
+    public string ScreenFile => Path.Combine(_folder, "Xvfb_screen0");
 
     /// <summary>Runs an xdotool command on the game's window, once there is one, and answers what it printed.</summary>
     public static string OnGameWindow(params string[] command) =>
@@ -34,6 +38,8 @@ public sealed class VirtualDisplay : IDisposable
             Processes.Terminate(_server);
             _server.Dispose();
         }
+
+        Directory.Delete(_folder, recursive: true);
     }
 
     private static bool IsInstalled(string program) =>
