@@ -53,7 +53,7 @@ internal static class MonkeyCommand
         string? shots = given.GetValue(Options.Shots);
         using (var session = new Session(random.Pick(Session.Levels), seed, journal))
         {
-            using Photographer? photographer = Photographer.For(session, shots, $"monkey-seed{seed}");
+            using Photographer? photographer = Photographer.For(session, shots, $"monkey-seed{seed}", Monkey.LargestWindow);
             session.Stepped += new Referee(session).Look;
             new Monkey(session, random).Play(MonkeySeconds);
             TakeOver(session, new Finger(session, seed));

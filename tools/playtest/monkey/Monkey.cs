@@ -14,6 +14,10 @@ internal sealed class Monkey(Session session, RandomSource random)
     private float _frameRate = 60;
     private Vector2 _lastPoint;
 
+    /// <summary>A real window of this size has room for every picture.</summary>
+    public static (int Width, int Height) LargestWindow =>
+        (WindowSizes.Max(size => size.Width), WindowSizes.Max(size => size.Height));
+
     public void Play(double seconds)
     {
         float steadyFrame = session.FrameTime;

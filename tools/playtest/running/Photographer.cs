@@ -14,16 +14,16 @@ internal sealed class Photographer : IDisposable
     private readonly string _prefix;
     private int _taken;
 
-    private Photographer(Session session, string folder, string name)
+    private Photographer(Session session, string folder, string name, (int Width, int Height) size)
     {
         _session = session;
         _prefix = Path.Combine(Directory.CreateDirectory(folder).FullName, name);
-        _window = new WindowHost(session.World, WindowSize);
+        _window = new WindowHost(session.World, size);
         session.Stepped += ShootIfDue;
     }
 
-    public static Photographer? For(Session session, string? folder, string name) =>
-        folder is null ? null : new Photographer(session, folder, name);
+    public static Photographer? For(Session session, string? folder, string name, (int Width, int Height)? size = null) =>
+        folder is null ? null : new Photographer(session, folder, name, size ?? WindowSize);
 
     public void Dispose()
     {
