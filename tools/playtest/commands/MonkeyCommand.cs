@@ -7,6 +7,7 @@ namespace Playtest;
 internal static class MonkeyCommand
 {
     private const double MonkeySeconds = 60;
+    private const float HeadStartShare = 0.6f;
     private const int LongestBatch = 25;
 
     private static readonly Option<bool> OneProcess = new("--one-process") { Description = "Make all the runs in this process" };
@@ -55,11 +56,22 @@ internal static class MonkeyCommand
         {
             using Photographer? photographer = Photographer.For(session, shots, $"monkey-seed{seed}", Monkey.LargestWindow);
             session.Stepped += new Referee(session).Look;
+            var finger = new Finger(session, seed);
+            GiveHeadStart(session, finger, random);
             new Monkey(session, random).Play(MonkeySeconds);
-            TakeOver(session, new Finger(session, seed));
+            TakeOver(session, finger);
         }
 
         return new Tally(1, journal.IsStuck ? 1 : 0, journal.Errors);
+    }
+
+    /// <summary>By itself the monkey would seldom live to see a level's later stages.</summary>
+    private static void GiveHeadStart(Session session, Finger finger, RandomSource random)
+    {
+        if (random.Value < HeadStartShare && new Menus(session, finger).StartLevel())
+        {
+            new Bot(session, finger).PlayLevel([], lastStage: random.Range(1, Sight.Level.stagesCount));
+        }
     }
 
     private static void TakeOver(Session session, Finger finger)

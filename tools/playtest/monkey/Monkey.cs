@@ -80,7 +80,7 @@ internal sealed class Monkey(Session session, RandomSource random)
     private Vector2 Anywhere() => Screen.Size * new Vector2(random.Value, random.Value);
 
     private Vector2? OnAButton() =>
-        PickFrom(Scenes.FindAll<Widget>().Where(each => each.CatchesPointer), UICamera.PressPoint);
+        PickFrom(Scenes.FindAll<Widget>().Where(each => each.Get<IClickListener>() is not null), UICamera.PressPoint);
 
     private Vector2? OnAThing() => Sight.HasLevel ? PickFrom(Anything.Everywhere(), Aim.At) : null;
 

@@ -23,8 +23,8 @@ internal sealed class Bot
 
     private bool IsStageOver => Sight.IsLevelOver || Sight.Level.currentStage != _stage;
 
-    /// <summary>Plays on from the running stage until the level is decided or a stage will not end.</summary>
-    public void PlayLevel(Move[][] stages)
+    /// <summary>Plays on until the level is decided, a stage will not end, or the last one asked for is over.</summary>
+    public void PlayLevel(Move[][] stages, int lastStage = int.MaxValue)
     {
         do
         {
@@ -32,7 +32,7 @@ internal sealed class Bot
             _session.Journal.Trace($"stage {_stage}");
             PlayStage(stages.ElementAtOrDefault(_stage - 1) ?? []);
         }
-        while (IsStageOver && !Sight.IsLevelOver);
+        while (IsStageOver && !Sight.IsLevelOver && _stage < lastStage);
     }
 
     private void PlayStage(Move[] moves)
