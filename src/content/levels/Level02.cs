@@ -28,8 +28,8 @@ internal sealed class Level02 : Level
         stage.Hint(barrel, 1.1f, "Both hands!");
         stage.Put(Jade, right: -2.1f, ahead: 16.4f);
         stage.Put(Jade, right: 2.1f, ahead: 16.8f);
-        stage.Put(Violet, right: -3.9f, ahead: 19.6f);
-        stage.Put(Violet, right: 3.9f, ahead: 19.6f);
+        stage.Put(Violet, right: -3.4f, ahead: 19.8f);
+        stage.Put(Violet, right: 3.4f, ahead: 19.8f);
     }
 
     // The barrel alone is too far from the gang to hurt it; the bomb made of it and their leader is not.
@@ -48,7 +48,7 @@ internal sealed class Level02 : Level
         stage.Put(Jade, right: 1f, ahead: 20f);
         stage.Put(Pink, right: -0.9f, ahead: 26f);
         stage.Put(Violet, right: 1.5f, ahead: 31f);
-        stage.ReleaseMoneyBird(from: stage.Point(4.6f, 30f, up: 10f), toward: stage.Point(-5.5f, 6f, up: 6.5f));
+        stage.ReleaseMoneyBird(from: stage.Point(4.2f, 30f, up: 9.6f), toward: stage.Point(-4.5f, 6f, up: 4.8f));
     }
 
     private static void BarrelAndHammer(Stage stage)

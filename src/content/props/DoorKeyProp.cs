@@ -13,7 +13,12 @@ public static class DoorKeyProp
     private const float Lift = 1.5f;
     private const float RisenSize = 1.45f;
 
-    private static readonly Material BellGlass = new() { Blending = Blending.Transparent, Color = Palette.White.WithAlpha(0.42f), Gloss = 1f };
+    private static readonly Material BellGlass = new()
+    {
+        Blending = Blending.Transparent,
+        Color = Palette.White.WithAlpha(0.26f),
+        Gloss = 1f,
+    };
 
     private static readonly AnimationGraph Graph = new(
         new AnimationLayer(
@@ -38,14 +43,17 @@ public static class DoorKeyProp
 
     private static Mesh StandMesh => field ??= Model.Group(
     [
-        Shapes.Lathe(Outlines.Of((0.85f, 0), (0.85f, 0.2f), (0.45f, 0.35f), (0.4f, 0.7f), (0.95f, 0.9f), (0, 0.9f)), Palette.Trim).Grounded(),
+        Shapes.Lathe(Outlines.Of((0.85f, 0), (0.85f, 0.2f), (0.45f, 0.35f), (0.4f, 0.7f), (0.95f, 0.9f), (0, 0.9f)),
+            Palette.Trim).Grounded(),
         Shapes.Cylinder(1f, 0.26f, Palette.Sleeve, 0.1f, 20).At(0f, StandHeight - 0.26f, 0f),
     ]).ToMesh();
 
     private static Mesh BellMesh => field ??= Model.Group(
     [
-        Shapes.Lathe([new(0.88f, 0f), .. Outlines.Arc(0.88f, 0f, 90f, 5, new Vector2(0f, 1.45f))], Palette.FloorLight, 20),
+        Shapes.Lathe([new(0.88f, 0f), .. Outlines.Arc(0.88f, 0f, 90f, 5, new Vector2(0f, 1.45f))], Palette.White, 20),
         Shapes.Ball(0.16f, Palette.White, 8).At(0f, 2.42f, 0f),
+        Shapes.Torus(0.88f, 0.05f, Palette.White, 12, 4, 180f).Turned(-90f, 0f, 0f).At(0f, 1.45f, 0f),
+        Shapes.Cylinder(0.05f, 1.45f, Palette.White, 0f, 4).At(0.88f, 0f, 0f).Mirrored(),
     ]).ToMesh();
 
     public static Template For(Door door) => new("Door Key", root =>

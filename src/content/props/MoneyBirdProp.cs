@@ -20,7 +20,14 @@ public static class MoneyBirdProp
     private static readonly AssetReference Spill = Bursts.Pooled("Spilled Coins", () =>
     [
         Coins with { Burst = 22, Speed = (4f, 10f), Shape = EmitterShape.Cone(70f, 0.5f) },
-        Specks.Confetti with { Burst = 14, Speed = (3f, 8f), Size = (0.35f, 0.55f), Gravity = 3f, Colors = [Palette.White, Palette.Gold] },
+        Specks.Confetti with
+        {
+            Burst = 14,
+            Speed = (3f, 8f),
+            Size = (0.35f, 0.55f),
+            Gravity = 3f,
+            Colors = [Palette.White, Palette.Gold],
+        },
         .. Bursts.Knockout,
     ]);
 
@@ -38,7 +45,7 @@ public static class MoneyBirdProp
         bird.AddChild("Left Wing", Shoulder.WithX(-Shoulder.X)).Show(LeftWingMesh);
         bird.AddChild("Bag", Claws).Show(BagMesh);
         root.Add(new Animator(Flight));
-        root.Emit([Specks.Stars with { Loop = true, Rate = 9f, Shape = EmitterShape.Sphere(1.1f), Size = (0.25f, 0.5f), Gravity = 4f }]);
+        root.Emit([Glitter]);
         root.Layer = GameLayers.Object;
         root.Add(new Body { IsKinematic = true });
         root.Add(new SphereCollider { Radius = 1.7f });
@@ -46,9 +53,13 @@ public static class MoneyBirdProp
         root.Add(new MoneyBird { speed = Speed, startDelay = 1f, dieEffectReference = Spill });
     });
 
+    private static ParticleStyle Glitter =>
+        Specks.Stars with { Loop = true, Rate = 9f, Shape = EmitterShape.Sphere(1.1f), Size = (0.25f, 0.5f), Gravity = 4f };
+
     private static ParticleStyle Coins => Specks.Confetti with
     {
         Mesh = Coin.ToMesh(),
+        Material = Materials.Toy,
         Colors = [Palette.White],
         Size = (0.6f, 0.8f),
         Gravity = 18f,
@@ -56,7 +67,10 @@ public static class MoneyBirdProp
     };
 
     private static Model Coin =>
-        [Shapes.Prism(Outlines.Circle(0.5f, 12), 0.14f, Palette.Gold), Shapes.Prism(Outlines.Star(0.34f, 0.17f), 0.2f, Palette.Lamplight, 0f)];
+    [
+        Shapes.Prism(Outlines.Circle(0.5f, 12), 0.14f, Palette.Gold),
+        Shapes.Prism(Outlines.Star(0.34f, 0.17f), 0.2f, Palette.Lamplight, 0f),
+    ];
 
     private static Model Wing => BirdProp.WingIn(Palette.Orange).Scaled(0.85f).Turned(35f, 0f, 0f);
 
@@ -69,7 +83,8 @@ public static class MoneyBirdProp
     private static Mesh BagMesh => field ??= Model.Group(
     [
         Shapes.Lathe(
-            Outlines.Of((0, -1.65f), (0.7f, -1.6f), (0.85f, -1f), (0.22f, -0.4f), (0.42f, -0.1f), (0, -0.15f)).Rounded(0.3f, 3, closed: false),
+            Outlines.Of((0, -1.65f), (0.7f, -1.6f), (0.85f, -1f), (0.22f, -0.4f), (0.42f, -0.1f), (0, -0.15f))
+                .Rounded(0.3f, 3, closed: false),
             Palette.Jade),
         Shapes.Torus(0.29f, 0.08f, Palette.Gold, 12, 6).At(0f, -0.38f, 0f),
         Coin.Scaled(0.85f).At(0f, -1.12f, 0.76f),

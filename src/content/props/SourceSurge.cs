@@ -32,7 +32,12 @@ public sealed class SourceSurge : Component
         root.AddChild(Casing).Show(casing);
         root.Add(new Body { IsKinematic = true });
         root.Add(new CapsuleCollider { Radius = 0.7f, Height = height, Center = Vector3.Up * height / 2f });
-        root.Add(new BoxCollider { Size = new Vector3(2.2f, height + 0.4f, 1.2f), Center = Vector3.Up * height / 2f, IsTrigger = true });
+        root.Add(new BoxCollider
+        {
+            Size = new Vector3(2.2f, height + 0.4f, 1.2f),
+            Center = Vector3.Up * height / 2f,
+            IsTrigger = true,
+        });
         root.Add(new SourceSurge { animator = root.Add(new Animator(Graph)), spout = spout });
     }
 
@@ -56,5 +61,6 @@ public sealed class SourceSurge : Component
         }
     }
 
-    private static Vector3 Squash(float amount, float turns) => Vector3.One + new Vector3(-0.6f, 1f, -0.6f) * amount * MathF.Sin(turns * MathF.Tau);
+    private static Vector3 Squash(float amount, float turns) =>
+        Vector3.One + new Vector3(-0.6f, 1f, -0.6f) * amount * MathF.Sin(turns * MathF.Tau);
 }

@@ -22,6 +22,16 @@ internal static class ElectricReaction
         Mesh = Shapes.Torus(1f, 0.05f, Palette.White, 24, 4).Turned(90f, 0f, 0f).ToMesh(),
     };
 
+    private static readonly ParticleStyle Smoke = Specks.Puffs with
+    {
+        Burst = 9,
+        Shape = EmitterShape.Cone(35f, 0.7f),
+        Speed = (4f, 9f),
+        Gravity = -8f,
+        Size = (0.5f, 1f),
+        Colors = [Palette.Iron, Palette.Steel],
+    };
+
     public static void AddTo(SceneObject root, Humanoid humanoid)
     {
         SkinnedMeshRenderer bones = humanoid.AddSkin("X-Ray", XRay.Mesh, Materials.Glow);
@@ -32,6 +42,8 @@ internal static class ElectricReaction
             fxElectricity = Dormant(root.AddChild("Electricity", Vector3.Up * 2f), Bolts),
             shockWaveEffect = Dormant(root.AddChild("Shock Wave", Vector3.Up * 0.2f), Rings),
         });
+        SceneObject smoke = Dormant(root.AddChild("Smoke", Vector3.Up * 3f), Smoke);
+        root.Require<EnemyMaster>().EventKill += (how, _) => smoke.Active |= how == KillType.Electrocuted;
     }
 
     private static SceneObject Dormant(SceneObject effect, ParticleStyle style)

@@ -24,6 +24,30 @@ internal static class WaterReaction
         Speed = (6f, 10f),
     };
 
+    /// <summary>Hides the change from character to ball, and is what is left of the ball in the end.</summary>
+    private static readonly ParticleStyle[] Splash =
+    [
+        Splashes.Drops with { Burst = 36, Shape = EmitterShape.Cone(85f, 1.2f), Speed = (6f, 12f), Size = (0.3f, 0.6f) },
+        Specks.Puffs with
+        {
+            Burst = 12,
+            Shape = EmitterShape.Sphere(1.2f),
+            Speed = (3f, 6f),
+            Size = (0.7f, 1.3f),
+            Lifetime = 0.35f,
+        },
+    ];
+
+    private static readonly ParticleStyle Wake = Specks.Ripple with
+    {
+        Loop = true,
+        Rate = 7f,
+        Size = 5f,
+        Lifetime = 0.6f,
+        Facing = ParticleFacing.Flat,
+        Colors = [Palette.Water],
+    };
+
     public static void AddTo(SceneObject root, Humanoid humanoid, Costume costume)
     {
         if (!Balls.TryGetValue(costume, out Template? ball))
@@ -38,6 +62,9 @@ internal static class WaterReaction
     private static Template Ball(Mesh mesh) => new("Water Ball", root =>
     {
         SceneObject model = root.AddChild("Ball", Vector3.Up * Radius);
+        ParticleEmitter splash = root.Emit(Splash, Vector3.Up * Radius);
+        root.Emit([Wake], Vector3.Up * 0.1f);
+        root.Add(new Cue(() => root.GetInParents<EnemyMaster>() is { isDead: true }, splash.Play));
         root.Add(new WaterEnemyModel
         {
             model = model.Transform,

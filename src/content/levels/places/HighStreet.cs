@@ -23,7 +23,11 @@ public sealed class HighStreet : Place
         fogDensity = 0.009f,
     };
 
-    protected override Model Ground() => [Road.Between(Start, End), Model.Repeat(Stages, stage => AtStop(stage, Road.Markings(stage)))];
+    protected override Model Ground() =>
+    [
+        Road.Between(Start, End),
+        Model.Repeat(Stages, stage => AtStop(stage, Road.Markings(stage))),
+    ];
 
     protected override Model Structures() =>
     [
@@ -54,15 +58,16 @@ public sealed class HighStreet : Place
     /// <summary>The shops and street furniture on both sides of one stop.</summary>
     private static Model Block(int stage)
     {
-        Model Terrace(int first) => Model.Repeat(4, i => Shops.Shop(first + i).Turned(0f, -90f, 0f).At(Road.HalfWidth, 0f, -1f - i * Shops.Width));
+        Model Terrace(int first) =>
+            Model.Repeat(4, i => Shops.Shop(first + i).Turned(0f, -90f, 0f).At(Road.HalfWidth, 0f, -1f - i * Shops.Width));
         return
         [
             Terrace(stage * 3),
             Terrace(stage * 5 + 2).Scaled(-1f, 1f, 1f),
             StreetFurniture.Lamp.At(4.7f, 0f, -33.5f).Row(2, Vector3.Forward * 26f).Mirrored(),
             StreetFurniture.Bench.At(7.2f, 0f, -17f).Mirrored(),
-            (stage % 2 == 0 ? StreetFurniture.PostBox : StreetFurniture.Stall).At(stage % 2 == 0 ? -6f : 6.2f, 0f, -28f),
-            stage >= 2 ? Greenery.PottedTree(stage == 2 ? Palette.Leaf : Palette.Blossom).Scaled(0.85f).At(stage == 2 ? 6.4f : -6.4f, 0f, -30f) : [],
+            stage % 2 == 0 ? StreetFurniture.PostBox.At(-6f, 0f, -28f) : StreetFurniture.Stall.At(6.2f, 0f, -28f),
+            stage == 2 ? Greenery.PottedTree(Palette.Leaf).Scaled(0.85f).At(6.4f, 0f, -30f) : [],
         ];
     }
 

@@ -22,7 +22,8 @@ public sealed class RooftopYard : Place
 
     protected override Model Ground() => EachRoof((roof, _) => roof.Floor());
 
-    protected override Model Structures() => EachRoof((roof, stage) => [roof.Building(hasBridge: stage < Roofs.Length - 1), roof.Furniture()]);
+    protected override Model Structures() =>
+        EachRoof((roof, stage) => [roof.Building(hasBridge: stage < Roofs.Length - 1), roof.Furniture()]);
 
     protected override Model Backdrop() => Roofscape.Around(Course.Gate(Roofs.Length - 1), seed: 4);
 

@@ -4,7 +4,8 @@ namespace Content.Levels;
 public static class MovingScenery
 {
     /// <summary>Turns so many degrees in so many seconds, over and over.</summary>
-    public static Clip Spin(Vector3 degrees, float seconds) => new Clip("Spin", seconds, loops: true).Turn("", time => degrees * time / seconds);
+    public static Clip Spin(Vector3 degrees, float seconds) =>
+        new Clip("Spin", seconds, loops: true).Turn("", time => degrees * time / seconds);
 
     /// <summary>Swings so many degrees to either side.</summary>
     public static Clip Sway(Vector3 degrees, float seconds) =>

@@ -70,10 +70,11 @@ public static class Town
         ];
     }
 
-    public static Model WaterTower(Color roof) =>
+    public static Model WaterTower(Color roof, Color? tank = null) =>
     [
         Fixtures.Pole(0.14f, 2.2f, Palette.Iron, 4).At(1.1f, 0f, 1.1f).Ring(4),
-        Shapes.Cylinder(1.8f, 2.8f, Palette.Wood, 0f, 12).Banded(0.5f, 0.7f, Palette.Trim).Banded(2f, 2.2f, Palette.Trim).At(0f, 2f, 0f),
+        Shapes.Cylinder(1.8f, 2.8f, tank ?? Palette.Wood, 0f, 12)
+            .Banded(0.5f, 0.7f, Palette.Trim).Banded(2f, 2.2f, Palette.Trim).At(0f, 2f, 0f),
         Shapes.Cone(2.2f, 0f, 1.6f, roof, 0f, 12).At(0f, 4.8f, 0f),
     ];
 

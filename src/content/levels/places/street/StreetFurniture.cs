@@ -34,7 +34,8 @@ internal static class StreetFurniture
     [
         Shapes.Block(2.8f, 0.9f, 1.8f, Palette.Wood).At(0f, 0.8f, 0f),
         Shapes.Torus(0.55f, 0.11f, Palette.Trim, 12, 4).Turned(90f, 0f, 0f).At(0.8f, 0.66f, 1f).Mirrored(),
-        Model.Repeat(10, i => Shapes.Ball(0.3f, i % 5 < 2 ? Palette.Rose : Palette.Leaf, 6).At(i % 5 * 0.52f - 1.04f, 1.85f + i / 5 * 0.2f, 0.5f - i / 5 * 0.7f)),
+        Model.Repeat(10, i => Shapes.Ball(0.3f, i % 5 < 2 ? Palette.Rose : Palette.Leaf, 6)
+            .At(i % 5 * 0.52f - 1.04f, 1.85f + i / 5 * 0.2f, 0.5f - i / 5 * 0.7f)),
         Fixtures.Pole(0.07f, 4.6f, Palette.Trim, 4).At(1.3f, 0f, -0.8f).Mirrored(),
         Facades.Awning(Palette.Teal, 2f).Scaled(1.6f).At(0f, 4.7f, -0.9f),
     ];
@@ -46,9 +47,11 @@ internal static class StreetFurniture
         Color[] lamps = [Palette.Jade, Palette.Gold, Palette.Danger];
         return
         [
-            Shapes.Tube([Vector3.Zero, .. Shapes.Bend(new(0f, Height - 2f, 0f), new(0f, Height, 0f), new(-2f, Height, 0f)), new(-reach, Height, 0f)], _ => 0.17f, Paint, 6),
+            Shapes.Tube([Vector3.Zero, .. Shapes.Bend(new(0f, Height - 2f, 0f), new(0f, Height, 0f), new(-2f, Height, 0f)),
+                new(-reach, Height, 0f)], _ => 0.17f, Paint, 6),
             Shapes.Box(3.3f, 1.25f, 0.7f, Palette.Butter, 0.3f, steps: 2).At(-reach, Height, 0f),
-            Model.Repeat(3, i => Model.Group([Shapes.Prism(Outlines.Circle(0.46f, 12), 0.3f, Palette.Iron, 0f), Shapes.Ball(0.36f, lamps[i], 10)])
+            Model.Repeat(3, i =>
+                Model.Group([Shapes.Prism(Outlines.Circle(0.46f, 12), 0.3f, Palette.Iron, 0f), Shapes.Ball(0.36f, lamps[i], 10)])
                 .At(i - 1f - reach, Height, 0.3f)),
         ];
     }

@@ -19,10 +19,13 @@ internal static class Vehicles
         Shapes.Block(2.6f, 2.7f, 8.4f, Palette.Trim, 0.5f, steps: 2).Banded(0f, 1.05f, Palette.Teal).At(0f, 0.35f, 0f),
         Shapes.Block(2.3f, 0.4f, 7.4f, Palette.Rose, 0.18f).At(0f, 2.95f, 0f),
         Shapes.Box(2.66f, 1f, 1.05f, Palette.Glass, 0.1f).At(0f, 2.1f, 2.8f).Row(5, Vector3.Forward * -1.4f),
+        Shapes.Tube([new(0f, 3.3f, -0.5f), new(0f, 3.9f, 0.7f), new(0f, 4.5f, -0.3f)], _ => 0.07f, Palette.Iron, 4),
+        Shapes.Box(1.2f, 0.1f, 1f, Palette.Iron, 0f).At(0f, 4.5f, -0.3f),
         Wheel.At(1.1f, 0.5f, 2.6f).Row(2, Vector3.Forward * -5.2f).Mirrored(),
     ];
 
-    private static Model Wheel => Model.Group([Shapes.Cylinder(0.52f, 0.45f, Palette.Iron, 0.12f, 12), Shapes.Cylinder(0.26f, 0.5f, Palette.Trim, 0f, 8)])
+    private static Model Wheel =>
+        Model.Group([Shapes.Cylinder(0.52f, 0.45f, Palette.Iron, 0.12f, 12), Shapes.Cylinder(0.26f, 0.5f, Palette.Trim, 0f, 8)])
         .At(0f, -0.2f, 0f).Turned(0f, 0f, -90f);
 
     public static Model Car(Color paint) =>

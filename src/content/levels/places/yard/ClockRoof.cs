@@ -12,7 +12,8 @@ internal sealed class ClockRoof() : Roof(Palette.Lilac)
     private static Mesh MinuteHand => field ??= Hand(1.85f).ToMesh();
 
     private static Mesh Vane => field ??= Shapes.Prism(
-        Outlines.Of((1.3f, 0), (0.6f, 0.45f), (0.6f, 0.1f), (-0.6f, 0.1f), (-1.2f, 0.5f), (-1f, 0), (-1.2f, -0.5f), (-0.6f, -0.1f), (0.6f, -0.1f), (0.6f, -0.45f)),
+        Outlines.Of((1.3f, 0), (0.6f, 0.45f), (0.6f, 0.1f), (-0.6f, 0.1f), (-1.2f, 0.5f), (-1f, 0), (-1.2f, -0.5f),
+            (-0.6f, -0.1f), (0.6f, -0.1f), (0.6f, -0.45f)),
         0.1f, Palette.Gold, 0f).ToMesh();
 
     public override Model Floor()
@@ -29,7 +30,8 @@ internal sealed class ClockRoof() : Roof(Palette.Lilac)
         ];
         return
         [
-            Paving.Tiles(Width, Near, Far, 8, 2.1f, (column, row) => Shapes.Sheet(Width / 8f, 2.1f, pale.Scaled(1f - (column + row) % 2 * 0.06f)))
+            Paving.Tiles(Width, Near, Far, 8, 2.1f, (column, row) =>
+                Shapes.Sheet(Width / 8f, 2.1f, pale.Scaled(1f - (column + row) % 2 * 0.06f)))
                 .At(0f, -0.04f, 0f),
             Model.Repeat(figures.Length, i => figures[i].Turned(-90f, 0f, 0f).At(0f, 0.008f * i - 0.025f, -15f)),
         ];
@@ -47,7 +49,8 @@ internal sealed class ClockRoof() : Roof(Palette.Lilac)
 
     public override void Enliven(SceneObject root)
     {
-        root.AddMoving("Minute Hand", MinuteHand, Dial + Vector3.Forward * 0.55f, MovingScenery.Spin(Vector3.Forward * 360f, 24f));
+        root.AddMoving("Minute Hand", MinuteHand, Dial + Vector3.Forward * 0.55f,
+            MovingScenery.Spin(Vector3.Forward * 360f, 24f));
         root.AddMoving("Vane", Vane, Tower + Vector3.Up * (TowerHeight + 6.2f), MovingScenery.Sway(Vector3.Up * 50f, 6f));
     }
 
@@ -57,8 +60,10 @@ internal sealed class ClockRoof() : Roof(Palette.Lilac)
         Vector2[] cap = Outlines.Of((4f, 0), (3.9f, 1f), (3f, 2.3f), (1.3f, 3.2f), (0.4f, 4f), (0.1f, 5f), (0.1f, 6.9f), (0, 7f));
         return
         [
-            Shapes.Block(TowerWidth, TowerHeight - Roofscape.StreetLevel, TowerWidth, Palette.Peach, 0.2f).At(0f, Roofscape.StreetLevel, 0f),
-            Model.Repeat(9, i => Shapes.Block(1.3f - i % 2 * 0.45f, 1.05f, 1f, Palette.Trim, 0.1f).At(Front - 0.5f + i % 2 * 0.22f, i * 1.25f, Front - 0.35f)).Mirrored(),
+            Shapes.Block(TowerWidth, TowerHeight - Roofscape.StreetLevel, TowerWidth, Palette.Peach, 0.2f)
+                .At(0f, Roofscape.StreetLevel, 0f),
+            Model.Repeat(9, i => Shapes.Block(1.3f - i % 2 * 0.45f, 1.05f, 1f, Palette.Trim, 0.1f)
+                .At(Front - 0.5f + i % 2 * 0.22f, i * 1.25f, Front - 0.35f)).Mirrored(),
             Shapes.Block(TowerWidth + 1.3f, 0.7f, TowerWidth + 1.3f, Palette.Trim, 0.25f).At(0f, TowerHeight - 0.2f, 0f),
             Shapes.Lathe(cap, Palette.Teal, 16).At(0f, TowerHeight + 0.5f, 0f),
             Shapes.Ball(0.45f, Palette.Gold, 8).At(0f, TowerHeight + 5f, 0f),
@@ -84,7 +89,11 @@ internal sealed class ClockRoof() : Roof(Palette.Lilac)
     {
         Vector2[] canopy = Outlines.Of((2.3f, -0.3f), (2.3f, 0), (1.4f, 0.7f), (0, 1.15f));
         Model gores = [Shapes.Lathe(canopy, stripe, 2, 30f), Shapes.Lathe(canopy, Palette.Trim, 2, 30f).Turned(0f, 30f, 0f)];
-        Model stool = [Shapes.Cone(0.35f, 0.12f, 0.9f, Palette.Trim, 0f, 6), Shapes.Cylinder(0.5f, 0.25f, stripe, 0.1f, 10).At(0f, 0.9f, 0f)];
+        Model stool =
+        [
+            Shapes.Cone(0.35f, 0.12f, 0.9f, Palette.Trim, 0f, 6),
+            Shapes.Cylinder(0.5f, 0.25f, stripe, 0.1f, 10).At(0f, 0.9f, 0f),
+        ];
         return
         [
             gores.Ring(6).At(0f, 4.6f, 0f),

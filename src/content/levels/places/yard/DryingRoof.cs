@@ -19,7 +19,8 @@ internal sealed class DryingRoof() : Roof(Palette.Rose)
         var random = new RandomSource(2);
         Model octagon = Shapes.Plate(Outlines.Circle(Tile * 0.522f, 8), Palette.White).Turned(0f, 0f, 22.5f).Turned(-90f, 0f, 0f);
         Model[] tiles = [.. new[] { 0xFFE3CB, 0xFFDBC0, 0xFFD3B8 }.Select(shade => octagon.Painted(Color.Hex((uint)shade)))];
-        Model dot = Shapes.Plate(Outlines.Circle(Tile * 0.25f, 4), Palette.Mint).Turned(-90f, 0f, 0f).At(Tile / 2f, 0f, Tile / 2f);
+        Model dot = Shapes.Plate(Outlines.Circle(Tile * 0.25f, 4), Palette.Mint).Turned(-90f, 0f, 0f)
+            .At(Tile / 2f, 0f, Tile / 2f);
         return
         [
             Paving.Plain(Width, Near, Far, Palette.Trim).At(0f, -0.03f, 0f),

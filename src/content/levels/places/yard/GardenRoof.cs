@@ -9,19 +9,30 @@ internal sealed class GardenRoof() : Roof(Palette.Peach)
     private static readonly Vector3 Pinwheel = new(4.7f, 4.4f, -24.5f);
 
     private static Mesh Sails => field ??= Model.Repeat(6, i =>
-        Shapes.Prism(Outlines.Of((0, 0), (0.95f, 0), (0.6f, 0.6f)), 0.05f, Palette.Walls[i], 0f).Turned(0f, 0f, 60f * i)).ToMesh();
+        Shapes.Prism(Outlines.Of((0, 0), (0.95f, 0), (0.6f, 0.6f)), 0.05f, Palette.Walls[i], 0f).Turned(0f, 0f, 60f * i))
+            .ToMesh();
 
     public override Model Floor()
     {
         var random = new RandomSource(8);
-        Model stone = [Shapes.Plate(Outlines.Circle(0.95f, 20), Palette.Lamplight).Turned(-90f, 0f, 0f).At(0f, 0.1f, 0f), Fixtures.Pole(0.95f, 0.1f, Palette.Wood, 20)];
-        Model daisy = [Shapes.Plate(Outlines.Star(0.2f, 0.11f), Palette.White), Shapes.Plate(Outlines.Circle(0.07f, 5), Palette.Gold).At(0f, 0f, 0.01f)];
+        Model stone =
+        [
+            Shapes.Plate(Outlines.Circle(0.95f, 20), Palette.Lamplight).Turned(-90f, 0f, 0f).At(0f, 0.1f, 0f),
+            Fixtures.Pole(0.95f, 0.1f, Palette.Wood, 20),
+        ];
+        Model daisy =
+        [
+            Shapes.Plate(Outlines.Star(0.2f, 0.11f), Palette.White),
+            Shapes.Plate(Outlines.Circle(0.07f, 5), Palette.Gold).At(0f, 0f, 0.01f),
+        ];
         return
         [
-            Paving.Tiles(Width, Near, Far, 9, Near - Far, (stripe, _) => Shapes.Sheet(Width / 9f, Near - Far, Lawn.Scaled(1f - stripe % 2 * 0.055f))),
+            Paving.Tiles(Width, Near, Far, 9, Near - Far, (stripe, _) =>
+                Shapes.Sheet(Width / 9f, Near - Far, Lawn.Scaled(1f - stripe % 2 * 0.055f))),
             Model.Repeat(18, i => stone.Scaled(random.Range(0.95f, 1.2f), 1f, 0.9f).Turned(0f, random.Range(-25f, 25f), 0f)
                 .At((i % 2 - 0.5f) * 0.8f, 0f, Near - 1.5f - i * 2.28f)),
-            Model.Repeat(90, i => daisy.Turned(-75f, 0f, 0f).At((i % 2 * 2 - 1) * random.Range(1.8f, 6.5f), 0.08f, random.Range(-32f, -4f))),
+            Model.Repeat(90, i => daisy.Turned(-75f, 0f, 0f)
+                .At((i % 2 * 2 - 1) * random.Range(1.8f, 6.5f), 0.08f, random.Range(-32f, -4f))),
         ];
     }
 
@@ -36,22 +47,27 @@ internal sealed class GardenRoof() : Roof(Palette.Peach)
         Fixtures.Pole(0.06f, Pinwheel.Y, Palette.Trim, 4).At(Pinwheel.X, 0f, Pinwheel.Z - 0.1f),
     ];
 
-    public override void Enliven(SceneObject root) => root.AddMoving("Pinwheel", Sails, Pinwheel, MovingScenery.Spin(Vector3.Forward * 360f, 2.2f));
+    public override void Enliven(SceneObject root) =>
+        root.AddMoving("Pinwheel", Sails, Pinwheel, MovingScenery.Spin(Vector3.Forward * 360f, 2.2f));
 
     private static Model Pergola()
     {
         var random = new RandomSource(3);
         Model bunch = Shapes.Lathe(Outlines.Of((0, -1.3f), (0.2f, -0.9f), (0.34f, -0.3f), (0, 0)), Palette.White, 6)
             .Painted(point => Color.Lerp(Palette.Lilac, Palette.Blossom, -point.Y / 1.3f));
-        Model vine = Shapes.Tube([.. Enumerable.Range(0, 22).Select(i => new Vector3(MathF.Cos(i * 1.2f) * 0.38f, i * 0.45f, MathF.Sin(i * 1.2f) * 0.38f))], _ => 0.12f, Palette.Leaf, 4);
+        Vector3[] coils =
+            [.. Enumerable.Range(0, 22).Select(i => Quaternion.Euler(0f, 69f * i, 0f) * new Vector3(0.38f, 0.45f * i, 0f))];
+        Model vine = Shapes.Tube(coils, _ => 0.12f, Palette.Leaf, 4);
         return
         [
             Shapes.Block(0.5f, PergolaHeight, 0.5f, Palette.Trim).At(3.1f, 0f, 1.5f).Row(2, Vector3.Forward * -3f).Mirrored(),
             vine.At(3.1f, 0f, 1.5f).Mirrored(),
             Shapes.Block(9f, 0.5f, 0.35f, Palette.Trim).At(0f, PergolaHeight - 0.3f, 1.8f).Row(2, Vector3.Forward * -3.6f),
             Shapes.Block(0.3f, 0.35f, 5.2f, Palette.Trim).At(-3.9f, PergolaHeight + 0.2f, 0f).Row(7, Vector3.Right * 1.3f),
-            Model.Repeat(4, i => Greenery.Bush(Palette.Leaf).Scaled(1.05f, 0.6f + i % 2 * 0.15f, 1f).At((i - 1.5f) * 2.2f, PergolaHeight + 0.3f, 1.2f)),
-            Model.Repeat(13, i => bunch.Scaled(random.Range(0.75f, 1f) + MathF.Abs(i - 6f) * 0.13f).At((i - 6f) * 0.68f, PergolaHeight, 2.2f)),
+            Model.Repeat(4, i => Greenery.Bush(Palette.Leaf).Scaled(1.05f, 0.6f + i % 2 * 0.15f, 1f)
+                .At((i - 1.5f) * 2.2f, PergolaHeight + 0.3f, 1.2f)),
+            Model.Repeat(13, i => bunch.Scaled(random.Range(0.75f, 1f) + MathF.Abs(i - 6f) * 0.13f)
+                .At((i - 6f) * 0.68f, PergolaHeight, 2.2f)),
         ];
     }
 

@@ -12,28 +12,38 @@ internal sealed class PigeonRoof() : Roof(Palette.Powder)
     private static readonly Vector3 Stack = new(6.4f, 0f, -27f);
 
     private static Mesh Flock => field ??= Model.Repeat(7, i =>
-        Flying(i % 2 == 0 ? Palette.White : Palette.Steel).Turned(0f, 180f, -18f).At(7f + i % 3, i * 5 % 3 * 0.8f, 0f).Turned(0f, i * 27f, 0f)).ToMesh();
+        Flying(i % 2 == 0 ? Palette.White : Palette.Steel).Turned(0f, 180f, -18f).At(7f + i % 3, i * 5 % 3 * 0.8f, 0f)
+            .Turned(0f, i * 27f, 0f)).ToMesh();
 
     public override Model Floor()
     {
         const float Plank = Width / Planks;
         var random = new RandomSource(5);
-        Model nails = Shapes.Plate(Outlines.Circle(0.05f, 4), Palette.DarkWood).Turned(-90f, 0f, 0f).At(Plank / 4f, 0.02f, 0f).Mirrored();
+        Model nails = Shapes.Plate(Outlines.Circle(0.05f, 4), Palette.DarkWood).Turned(-90f, 0f, 0f).At(Plank / 4f, 0.02f, 0f)
+            .Mirrored();
         Model Board(int column, int row)
         {
             float start = Near - (row - column * 2 % 3 / 3f) * PlankLength;
             (float near, float far) = (MathF.Min(start, Near), MathF.Max(start - PlankLength, Far));
-            Model board = [Paving.Plain(Plank - 0.08f, near, far + 0.08f, Deck.Scaled(random.Range(0.93f, 1f))), nails.At(0f, 0f, near - 0.3f)];
+            Model board =
+            [
+                Paving.Plain(Plank - 0.08f, near, far + 0.08f, Deck.Scaled(random.Range(0.93f, 1f))),
+                nails.At(0f, 0f, near - 0.3f),
+            ];
             return near > far + 0.5f ? board.At((column + 0.5f) * Plank - Width / 2f, 0f, 0f) : [];
         }
 
-        return [Paving.Plain(Width, Near, Far, Deck.Scaled(0.84f)).At(0f, -0.03f, 0f), Model.Repeat(Planks * 8, i => Board(i % Planks, i / Planks))];
+        return
+        [
+            Paving.Plain(Width, Near, Far, Deck.Scaled(0.84f)).At(0f, -0.03f, 0f),
+            Model.Repeat(Planks * 8, i => Board(i % Planks, i / Planks)),
+        ];
     }
 
     public override Model Furniture() =>
     [
         Loft().Turned(0f, 14f, 0f).At(-5.3f, 0f, -34f),
-        Town.WaterTower(Palette.Teal).Scaled(1.35f, 1.7f, 1.35f).At(5.4f, 0f, -35f),
+        Town.WaterTower(Palette.Glass, tank: Palette.Lilac).Scaled(1.35f, 1.7f, 1.35f).At(5.4f, 0f, -35f),
         RoofFittings.Chimney(2.6f, Palette.Rose).At(Stack),
         RoofFittings.Aerial(9f).At(7.6f, 0f, -30f),
         RoofFittings.GlassRoof(2.2f, 0.5f, 4f, Palette.Trim).At(6.5f, 0f, -16f).Mirrored(),
@@ -50,14 +60,23 @@ internal sealed class PigeonRoof() : Roof(Palette.Powder)
     }
 
     private static Model Sack =>
-        Shapes.Lathe(Outlines.Of((0.6f, 0), (0.85f, 0.4f), (0.75f, 1.1f), (0.55f, 1.35f), (0.75f, 1.55f), (0.55f, 1.55f), (0, 1.75f)), Palette.Lamplight, 10)
+        Shapes.Lathe(Outlines.Of((0.6f, 0), (0.85f, 0.4f), (0.75f, 1.1f), (0.55f, 1.35f), (0.75f, 1.55f), (0.55f, 1.55f),
+            (0, 1.75f)), Palette.Lamplight, 10)
             .Banded(1.56f, 2f, Palette.Gold).Grounded();
 
     private static Model Loft()
     {
         const float Floor = 3f;
-        Model hole = [Shapes.Plate(Outlines.Arch(1f, 1.25f, 5), Palette.Trim), Shapes.Plate(Outlines.Arch(0.72f, 1.08f, 5), Palette.Iron).At(0f, 0f, 0.03f)];
-        Model storey = [hole.At(-1.35f, 0.15f, 1.73f).Row(3, Vector3.Right * 1.35f), Shapes.Block(4.8f, 0.16f, 1.1f, Palette.Trim, 0.05f).At(0f, 0f, 2f)];
+        Model hole =
+        [
+            Shapes.Plate(Outlines.Arch(1f, 1.25f, 5), Palette.Trim),
+            Shapes.Plate(Outlines.Arch(0.72f, 1.08f, 5), Palette.Iron).At(0f, 0f, 0.03f),
+        ];
+        Model storey =
+        [
+            hole.At(-1.35f, 0.15f, 1.73f).Row(3, Vector3.Right * 1.35f),
+            Shapes.Block(4.8f, 0.16f, 1.1f, Palette.Trim, 0.05f).At(0f, 0f, 2f),
+        ];
         return
         [
             Shapes.Block(0.35f, Floor, 0.35f, Palette.DarkWood).At(1.8f, 0f, 1.4f).Row(2, Vector3.Forward * -2.8f).Mirrored(),
@@ -65,14 +84,19 @@ internal sealed class PigeonRoof() : Roof(Palette.Powder)
             RoofFittings.Hut(4.4f, 3.9f, 3.4f, Palette.Mint, Color.Hex(0xE9788A)).At(0f, Floor, 0f),
             storey.At(0f, Floor, 0f).Row(2, Vector3.Up * 1.85f),
             hole.Scaled(0.85f).At(0f, Floor + 3.7f, 1.73f),
-            Model.Repeat(3, i => Perched(i).Scaled(0.85f).Turned(0f, 60f - 55f * i, 0f).At(1.5f * i - 1.6f, Floor + 0.16f + i % 2 * 1.85f, 2.25f)),
+            Model.Repeat(3, i => Perched(i).Scaled(0.85f).Turned(0f, 60f - 55f * i, 0f)
+                .At(1.5f * i - 1.6f, Floor + 0.16f + i % 2 * 1.85f, 2.25f)),
         ];
     }
 
     private static Model Perched(int index) => Pigeon(index % 2 == 0 ? Palette.Steel : Palette.White);
 
     private static Model Flying(Color feathers) =>
-        [Pigeon(feathers), Shapes.Ball(0.5f, feathers, 6).Scaled(1.4f, 0.15f, 0.6f).At(0.7f, 0f, 0f).Turned(0f, 0f, 28f).At(0f, 0.45f, 0f).Mirrored()];
+    [
+        Pigeon(feathers),
+        Shapes.Ball(0.5f, feathers, 6).Scaled(1.4f, 0.15f, 0.6f).At(0.7f, 0f, 0f).Turned(0f, 0f, 28f).At(0f, 0.45f, 0f)
+            .Mirrored(),
+    ];
 
     private static Model Pigeon(Color feathers) =>
     [

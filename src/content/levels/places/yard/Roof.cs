@@ -23,10 +23,15 @@ internal abstract class Roof(Color wall)
         const float Length = Near - Far;
         const float Wing = (Width - BridgeWidth) / 2f;
         Model end = Parapet(Wing).Turned(0f, 90f, 0f).At((Width - Wing) / 2f, 0f, 0f).Mirrored();
-        Model pier = [Shapes.Block(1.2f, 1.8f, 1.2f, wall, 0.1f).Grounded(1.5f, 0.8f), Shapes.Block(1.5f, 0.3f, 1.5f, Palette.Trim, 0.12f).At(0f, 1.8f, 0f)];
+        Model pier =
+        [
+            Shapes.Block(1.2f, 1.8f, 1.2f, wall, 0.1f).Grounded(1.5f, 0.8f),
+            Shapes.Block(1.5f, 0.3f, 1.5f, Palette.Trim, 0.12f).At(0f, 1.8f, 0f),
+        ];
         return
         [
-            Shapes.Block(Width + 0.8f, -Roofscape.StreetLevel - 0.1f, Length + 0.8f, wall, 0f).At(0f, Roofscape.StreetLevel, Near - Length / 2f),
+            Shapes.Block(Width + 0.8f, -Roofscape.StreetLevel - 0.1f, Length + 0.8f, wall, 0f)
+                .At(0f, Roofscape.StreetLevel, Near - Length / 2f),
             Parapet(Length).At(Width / 2f, 0f, Near - Length / 2f).Mirrored(),
             pier.At(Width / 2f, 0f, Near).Row(5, new Vector3(0f, 0f, -Length / 4f)).Mirrored(),
             end.At(0f, 0f, Near).Row(2, new Vector3(0f, 0f, -Length)),

@@ -20,7 +20,8 @@ internal static class RoofFittings
     /// <summary>A brick stack whose two pots end 1.5 above its height.</summary>
     public static Model Chimney(float height, Color brick)
     {
-        Model pot = Shapes.Lathe(Outlines.Of((0.42f, 0), (0.3f, 0.85f), (0.42f, 0.85f), (0.42f, 1.1f), (0.25f, 1.1f)), Palette.Terracotta, 10);
+        Model pot = Shapes.Lathe(Outlines.Of((0.42f, 0), (0.3f, 0.85f), (0.42f, 0.85f), (0.42f, 1.1f), (0.25f, 1.1f)),
+            Palette.Terracotta, 10);
         Model odd = Shapes.Plate(Outlines.Rectangle(0.7f, 0.3f), Color.Lerp(brick, Palette.Trim, 0.5f));
         return
         [
@@ -60,14 +61,15 @@ internal static class RoofFittings
         float step = (slope + 0.5f) / courses;
         Model side = Model.Repeat(courses, i => Shapes.Box(step + 0.15f, 0.24f, depth, tile.Scaled(1f - i % 2 * 0.06f), 0f)
             .Turned(0f, 0f, 7f).At(step * (i + 0.5f), 0.1f, 0f));
-        return Model.Group([side.Turned(0f, 0f, -Pitch).Mirrored(), Shapes.Box(0.6f, 0.4f, depth + 0.2f, Palette.Trim, 0f).At(0f, 0.1f, 0f)])
-            .At(0f, Rise(width), 0f);
+        Model roof = [side.Turned(0f, 0f, -Pitch).Mirrored(), Shapes.Block(0.6f, 0.3f, depth + 0.2f, Palette.Trim, 0f)];
+        return roof.At(0f, Rise(width), 0f);
     }
 
     /// <summary>Walls with a gable to the front, under <see cref="Tiles"/>.</summary>
     public static Model Hut(float width, float height, float depth, Color wall, Color tile, int courses = 4) =>
     [
-        Shapes.Prism(Outlines.Of((-width / 2, 0), (width / 2, 0), (width / 2, height), (0, height + Rise(width)), (-width / 2, height)), depth, wall, 0f)
+        Shapes.Prism(Outlines.Of((-width / 2, 0), (width / 2, 0), (width / 2, height), (0, height + Rise(width)),
+            (-width / 2, height)), depth, wall, 0f)
             .Grounded(height, 0.75f),
         Tiles(width, depth + 0.8f, tile, courses).At(0f, height, 0f),
     ];

@@ -5,7 +5,14 @@ internal static class Roofscape
 {
     public const float StreetLevel = -18f;
 
-    private static readonly Color[] Tiles = [Palette.Terracotta, Color.Hex(0xF59F7A), Color.Hex(0xE9788A), Color.Hex(0x7FA3E0), Color.Hex(0x5CC5B5)];
+    private static readonly Color[] Tiles =
+    [
+        Palette.Terracotta,
+        Color.Hex(0xF59F7A),
+        Color.Hex(0xE9788A),
+        Color.Hex(0x7FA3E0),
+        Color.Hex(0x5CC5B5),
+    ];
     private static readonly Color[] Plaster = [Palette.Trim, Palette.Butter, Palette.Lamplight, Palette.Brick, Palette.Mint];
     private static readonly Color[] Hills = [Color.Hex(0x2FC4A8), Color.Hex(0x4FD090)];
 
@@ -31,7 +38,8 @@ internal static class Roofscape
     {
         float size = random.Range(9.5f, 11f);
         Color wall = random.Pick(Plaster);
-        Model windows = Facades.FarWindow(Palette.Glass).At(-3f, eaves - 3.4f, size / 2f).Row(3, Vector3.Right * 3f).Row(2, Vector3.Up * -4.2f);
+        Model windows = Facades.FarWindow(Palette.Glass).At(-3f, eaves - 3.4f, size / 2f).Row(3, Vector3.Right * 3f)
+            .Row(2, Vector3.Up * -4.2f);
         Model house =
         [
             RoofFittings.Hut(size, eaves - StreetLevel, size, wall, random.Pick(Tiles), 3).At(0f, StreetLevel, 0f),
@@ -47,7 +55,8 @@ internal static class Roofscape
     private static Model Spire(float height, Color tile) =>
     [
         Shapes.Block(5f, height - StreetLevel, 5f, Palette.Lamplight, 0f).At(0f, StreetLevel, 0f),
-        Shapes.Plate(Outlines.Arch(1.8f, 3.4f, 4), Palette.Glass).At(0f, height - 4.6f, 2.6f),
+        Shapes.Plate(Outlines.Arch(1.8f, 3.4f, 4), Palette.Glass).At(0f, height - 4.6f, 2.6f).Ring(4),
+        Shapes.Block(5.6f, 0.5f, 5.6f, Palette.Peach, 0f).At(0f, height - 0.5f, 0f).Row(3, Vector3.Up * -5f),
         Shapes.Lathe(Outlines.Of((0, 0), (3.9f, 0), (1.6f, 2.6f), (0, 8f)), tile, 8).At(0f, height, 0f),
         Shapes.Ball(0.5f, Palette.Gold, 6).At(0f, height + 8f, 0f),
     ];

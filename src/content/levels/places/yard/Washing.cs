@@ -13,7 +13,8 @@ internal static class Washing
     public static Model Line(float length, int firstGarment)
     {
         int count = (int)(length / Spacing) - 1;
-        Vector3[] cord = Shapes.Bend(Vector3.Right * -length / 2f, Vector3.Up * -length * 0.1f, Vector3.Right * length / 2f, count + 1);
+        Vector3[] cord =
+            Shapes.Bend(Vector3.Right * -length / 2f, Vector3.Up * -length * 0.1f, Vector3.Right * length / 2f, count + 1);
         Model pegs = Shapes.Box(0.12f, 0.4f, 0.2f, Palette.DarkWood, 0f).At(0.42f, 0f, 0f).Mirrored();
         return
         [
@@ -36,7 +37,8 @@ internal static class Washing
         Color stripe = dye == Palette.White ? Palette.Rose : Palette.White;
         return (index % 5) switch
         {
-            0 => Cut(dye, (0.55f, 0), (1.05f, -0.5f), (0.8f, -0.85f), (0.55f, -0.62f), (0.55f, -1.7f)).Banded(-1.25f, -0.95f, stripe),
+            0 => Cut(dye, (0.55f, 0), (1.05f, -0.5f), (0.8f, -0.85f), (0.55f, -0.62f), (0.55f, -1.7f))
+                .Banded(-1.25f, -0.95f, stripe),
             1 => Cut(dye, (0.55f, 0), (0.72f, -2.1f), (0.18f, -2.1f), (0.03f, -0.75f)).Banded(-0.24f, 0f, stripe),
             2 => Cut(dye, (0.85f, 0), (0.85f, -2.1f)).Banded(-1.85f, -1.65f, stripe).Banded(-1.45f, -1.25f, stripe),
             3 => Sock(dye).Banded(-0.35f, 0f, stripe).At(0.42f, 0f, 0f).Row(2, Vector3.Right * -0.84f),
@@ -45,9 +47,13 @@ internal static class Washing
     }
 
     /// <summary>A garment from the right half of its outline.</summary>
-    private static Model Cut(Color dye, params (float X, float Y)[] half) =>
-        Shapes.Prism(Outlines.Of([.. half, .. half.Reverse().Select(point => (-point.X, point.Y))]).Rounded(0.1f, 1), Cloth, dye, 0f);
+    private static Model Cut(Color dye, params (float X, float Y)[] half)
+    {
+        Vector2[] outline = Outlines.Of([.. half, .. half.Reverse().Select(point => (-point.X, point.Y))]);
+        return Shapes.Prism(outline.Rounded(0.1f, 1), Cloth, dye, 0f);
+    }
 
     private static Model Sock(Color dye) =>
-        Shapes.Prism(Outlines.Of((-0.2f, 0), (0.2f, 0), (0.2f, -0.85f), (0.58f, -1.1f), (0.4f, -1.45f), (-0.2f, -1.1f)).Rounded(0.12f, 1), Cloth, dye, 0f);
+        Shapes.Prism(Outlines.Of((-0.2f, 0), (0.2f, 0), (0.2f, -0.85f), (0.58f, -1.1f), (0.4f, -1.45f), (-0.2f, -1.1f))
+            .Rounded(0.12f, 1), Cloth, dye, 0f);
 }
