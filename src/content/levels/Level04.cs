@@ -21,8 +21,8 @@ internal sealed class Level04 : Level
     private static void OutOfTheWindows(Stage stage)
     {
         PutWindows(stage);
-        stage.Put(Plain(ObjectTyp.Enemy5, Pace), right: -1.2f, ahead: 16.5f);
-        stage.Put(Plain(ObjectTyp.Enemy1, Pace), right: 1.7f, ahead: 21f);
+        stage.Put(Plain(ObjectTyp.Enemy5, Pace), right: -0.6f, ahead: 16.5f);
+        stage.Put(Plain(ObjectTyp.Enemy1, Pace), right: 1.9f, ahead: 21f);
     }
 
     private static void Birds(Stage stage)

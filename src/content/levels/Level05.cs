@@ -9,6 +9,9 @@ internal sealed class Level05 : Level
 {
     private const float Pace = 1.9f;
 
+    // For those behind the last crane, so that its ball has not felled them before the player is there to see it.
+    private const float Dawdle = 0.8f;
+
     // From its place beside the lane, this lays a cannon along the middle of it.
     private const float CannonAim = 15f;
 
@@ -39,10 +42,10 @@ internal sealed class Level05 : Level
     {
         stage.Put(MetalBallProp.Template, right: 0f, ahead: Harbour.FirstCrane);
         stage.Put(Plain(ObjectTyp.Enemy5, Pace), right: -1.2f, ahead: 18.5f);
-        stage.Put(Plain(ObjectTyp.Enemy6, Pace), right: 2f, ahead: 24.5f);
-        stage.Put(Plain(ObjectTyp.Enemy2, Pace), right: -2.6f, ahead: 26f);
-        stage.Put(Plain(ObjectTyp.Enemy1, Pace), right: 0.2f, ahead: 28f);
-        stage.Put(Plain(ObjectTyp.Enemy6, Pace), right: 2.8f, ahead: 29.5f);
+        stage.Put(Plain(ObjectTyp.Enemy6, Pace), right: 2f, ahead: 26.5f);
+        stage.Put(Plain(ObjectTyp.Enemy2, Pace), right: -2.6f, ahead: 28f);
+        stage.Put(Plain(ObjectTyp.Enemy1, Pace), right: 0.9f, ahead: 31f);
+        stage.Put(Plain(ObjectTyp.Enemy6, Pace), right: -1.1f, ahead: 34f);
     }
 
     private static void AllHands(Stage stage)
@@ -50,10 +53,11 @@ internal sealed class Level05 : Level
         stage.Put(MetalBallProp.Template, right: 0f, ahead: Harbour.LastCrane);
         PutCannon(stage, side: -1);
         stage.Put(WeightsProp.Template, right: 2.8f, ahead: 19.5f);
-        stage.Put(Plain(ObjectTyp.Enemy6, Pace), right: -1.8f, ahead: 22f);
-        stage.Put(Plain(ObjectTyp.Enemy5, Pace), right: 0.4f, ahead: 22.3f);
-        stage.Put(Plain(ObjectTyp.Enemy4, Pace), right: -1f, ahead: 28f);
-        stage.Put(Plain(ObjectTyp.Enemy3, Pace), right: 2f, ahead: 29f);
+        stage.Put(Plain(ObjectTyp.Enemy6, Pace), right: -0.9f, ahead: 21.5f);
+        stage.Put(Plain(ObjectTyp.Enemy5, Pace), right: 1.2f, ahead: 22.5f);
+        stage.Put(Plain(ObjectTyp.Enemy4, Dawdle), right: -2.2f, ahead: 29f);
+        stage.Put(Plain(ObjectTyp.Enemy3, Dawdle), right: 2.6f, ahead: 29.5f);
+        stage.Put(Plain(ObjectTyp.Enemy2, Dawdle), right: 0.2f, ahead: 32f);
     }
 
     /// <summary>A cannon on one side of the lane, and two balls for it on the other.</summary>
