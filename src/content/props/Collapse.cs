@@ -14,7 +14,10 @@ internal sealed class Collapse : Component, IContactListener
 
     private static readonly ParticleStyle Dust = Specks.Puffs with
     {
-        Burst = 8, Size = (0.6f, 1.1f), Speed = (2f, 5f), Shape = EmitterShape.Ring(1.1f, 80f),
+        Burst = 8,
+        Size = (0.6f, 1.1f),
+        Speed = (2f, 5f),
+        Shape = EmitterShape.Ring(1.1f, 80f),
         Colors = [Palette.Trim, Palette.Stone],
     };
 

@@ -52,7 +52,11 @@ internal sealed class GlassPane(float width, float height)
 
         ParticleStyle splinters = Specks.Confetti with
         {
-            Burst = 40, Colors = [Tint, Palette.White], Speed = (3f, 9f), Shape = EmitterShape.Box(Size), Gravity = 14f,
+            Burst = 40,
+            Colors = [Tint, Palette.White],
+            Speed = (3f, 9f),
+            Shape = EmitterShape.Box(Size),
+            Gravity = 14f,
         };
         owner.Add(new FeedbackPlayer
         {
