@@ -50,7 +50,13 @@ internal sealed class HelicopterCrash : Component
 
     public void HitTheGround()
     {
-        Wreckage.Instantiate(Transform.Position, Quaternion.Identity, Transform.Parent);
+        SceneObject wreckage = Wreckage.Instantiate(Transform.Position, Quaternion.Identity, Transform.Parent);
+        foreach (Body scrap in wreckage.GetAllInChildren<Body>())
+        {
+            scrap.Velocity = scrap.Transform.LocalPosition.WithY(0f) * Rng.Range(1f, 2.5f) + Vector3.Up * Rng.Range(9f, 16f);
+            scrap.AngularVelocity = Rng.InsideUnitSphere * 12f;
+        }
+
         foreach (EnemyMaster guard in LevelManagerMaster.Instance.stageEnemies.FindAll(enemy => enemy.Exists() && enemy.IsInPlay))
         {
             guard.CallEventKill(KillType.Explosion, Transform.Position);
@@ -74,12 +80,7 @@ internal sealed class HelicopterCrash : Component
         SceneObject scrap = root.AddChild("Scrap", outward * new Vector3(0f, index % 3 * 0.7f, 1.8f));
         scrap.Layer = GameLayers.BarrelShrapnel;
         scrap.Show(HelicopterModel.Scrap);
-        scrap.Add(new Body
-        {
-            Bounciness = 0.3f,
-            Velocity = outward * new Vector3(0f, 7f + index % 4 * 2f, 3f + index % 3),
-            AngularVelocity = outward * new Vector3(8f, index - 6f, 0f),
-        });
+        scrap.Add(new Body { Bounciness = 0.3f });
         scrap.Add(new BoxCollider { Size = new Vector3(1.2f, 1f, 0.3f) });
         scrap.Add(new Expiry { Seconds = 3f + 0.1f * index, Shrinks = true });
     }

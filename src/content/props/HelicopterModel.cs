@@ -9,7 +9,7 @@ internal static class HelicopterModel
     public static readonly Vector3 RotorHub = new(0f, 3.15f, -0.7f);
     public static readonly Vector3 TailHub = new(0.35f, 2.1f, -6.9f);
 
-    /// <summary>Where the rockets hang, in firing order: the viewer's right first, so that none hides a turret on the left.</summary>
+    /// <summary>Where the rockets hang, in firing order: the viewer's right first, clear of a turret on the left.</summary>
     public static readonly Vector3[] Racks =
         [new(-4.05f, -1f, 0.3f), new(-2.6f, -1.3f, 0.4f), new(2.6f, -1.3f, 0.4f), new(4.05f, -1f, 0.3f)];
 

@@ -8,6 +8,7 @@ internal sealed class Level10 : Walkthrough
             Pair(Enemy, Kind(ObjectTyp.Hammer)).Makes(MergeType.Hammer),
             WaitFor(Casualties(1), 5),
             Pair(Enemy, Kind(ObjectTyp.Bird)).Makes(MergeType.Bird).IfPossible(),
+            WaitFor(Casualties(1), 3).IfPossible(),
         ],
         [
             BothHands(Kind(ObjectTyp.Barrel)).Until(Killed(KillType.Explosion, 2)),
