@@ -9,8 +9,12 @@ public sealed class AudioClipItem
     public AudioClipLifeTime lifeTime;
     public AssetReference? audioClipReference;
 
-    internal SoundClip? audioClip;
+    /// <summary>None until it is loaded, and again once it is released.</summary>
+    public SoundClip? audioClip;
 
-    /// <summary>The requests that share the running load; none while nothing is loading.</summary>
-    internal List<Action<SoundClip?>>? waiting;
+    /// <summary>The load, from the first request until the release.</summary>
+    public Task<SoundClip>? asyncOperationHandle;
+
+    /// <summary>The requests that share the running load.</summary>
+    internal readonly Queue<Action<SoundClip?>> waiting = [];
 }

@@ -46,14 +46,13 @@ public sealed class AudioLibrary : Record
         {
             onComplete(null);
         }
-        else if (item.waiting is not null)
-        {
-            item.waiting.Add(onComplete);
-        }
         else
         {
-            item.waiting = [onComplete];
-            Load(item, reference).Forget();
+            item.waiting.Enqueue(onComplete);
+            if (item.asyncOperationHandle is null)
+            {
+                Load(item, reference).Forget();
+            }
         }
     }
 
@@ -61,15 +60,18 @@ public sealed class AudioLibrary : Record
     {
         try
         {
-            item.audioClip = await Assets.LoadAsync<SoundClip>(reference);
+            item.asyncOperationHandle = Assets.LoadAsync<SoundClip>(reference);
+            item.audioClip = await item.asyncOperationHandle;
         }
         finally
         {
             // A failed load is logged by the caller, and is pooled and delivered as no clip.
-            (List<Action<SoundClip?>> waiting, SoundClip? clip) = (item.waiting!, item.audioClip);
-            item.waiting = null;
+            SoundClip? clip = item.audioClip;
             audioPool.Add(item);
-            waiting.ForEach(onComplete => Guarded.Run(onComplete, clip));
+            while (item.waiting.TryDequeue(out Action<SoundClip?>? onComplete))
+            {
+                Guarded.Run(onComplete, clip);
+            }
         }
     }
 
@@ -81,6 +83,7 @@ public sealed class AudioLibrary : Record
         foreach (AudioClipItem item in audioPool.FindAll(IsDue))
         {
             audioPool.Remove(item);
+            item.asyncOperationHandle = null;
             if (item.audioClip is not null)
             {
                 item.audioClip = null;

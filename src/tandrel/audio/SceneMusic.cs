@@ -15,17 +15,7 @@ public sealed class SceneMusic : Component
     [Inject]
     private SoundManager _soundManager = null!;
 
-    public void ShuffleTracks()
-    {
-        string[] names = [.. musicNames];
-        for (int i = 0; i < names.Length - 1; i++)
-        {
-            int other = Rng.Range(i, names.Length);
-            (names[i], names[other]) = (names[other], names[i]);
-        }
-
-        musicNames = names;
-    }
+    public void ShuffleTracks() => musicNames = musicNames.Shuffle();
 
     protected override void OnCreated() => TamInject.Inject(this);
 
@@ -71,7 +61,7 @@ public sealed class SceneMusic : Component
             return;
         }
 
-        _lastClipName = candidates[Rng.Range(0, candidates.Length)];
+        _lastClipName = candidates.GetRandom()!;
         _soundManager.PlayMusicClip(_lastClipName, mixMusic ? mixDuration : 0, loop: true, volumeProportion: 1);
     }
 

@@ -81,7 +81,7 @@ public sealed partial class SoundManager
 
     // A scene without screens has sound all the same.
     private void AddSettingsListener() =>
-        TamEngine.Get<Menu>()?.GetController<SettingsController>()?.EventSettingsChanged += OnSettingsChanged;
+        TamEngine.Get<Menu>()?.Get<SettingsController>()?.EventSettingsChanged += OnSettingsChanged;
 
     private void OnSettingsChanged()
     {

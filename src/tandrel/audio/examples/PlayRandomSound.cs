@@ -11,7 +11,7 @@ public sealed class PlayRandomSound : Component
     {
         if (clipNames.Length > 0)
         {
-            soundManager.PlayAudioClip(clipNames[Rng.Range(0, clipNames.Length)], 1, fadeMusic);
+            soundManager.PlayAudioClip(clipNames.GetRandom(), 1, fadeMusic);
         }
     }
 }

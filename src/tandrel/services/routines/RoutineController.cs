@@ -8,11 +8,13 @@ public sealed class RoutineController(IEnumerator<Wait> routine)
     /// <summary>Raised when the routine runs to its end, not when it is stopped.</summary>
     public event OnFinish? onFinish;
 
+    private readonly IEnumerator<Wait> _routine = routine;
+
     public RoutineState state { get; private set; }
 
     public Routine? handle { get; private set; }
 
-    public IEnumerator<Wait> routine { get; } = routine;
+    public IEnumerator<Wait> routine => _routine;
 
     public void StartRoutine(Component host) => handle = host.StartRoutine(Start());
 
@@ -26,9 +28,9 @@ public sealed class RoutineController(IEnumerator<Wait> routine)
             {
                 yield return Wait.Frame;
             }
-            else if (routine.MoveNext())
+            else if (_routine.MoveNext())
             {
-                yield return routine.Current;
+                yield return _routine.Current;
             }
             else
             {

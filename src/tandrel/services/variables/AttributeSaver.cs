@@ -75,7 +75,9 @@ public sealed class AttributeSaver : ISaver
 
         // Alpha is not stored, so the field keeps its own.
         Color color when Color.TryParseHtml("#" + text, out var stored) => stored.WithAlpha(color.A),
-        Enum when Enum.TryParse(type, text, out var member) => member,
+
+        // The parser would take any number too, whether or not a member has that value.
+        Enum when !long.TryParse(text, out _) && Enum.TryParse(type, text, out var member) => member,
 
         // These go by the declared type, since the field may hold nothing yet.
         _ when type == typeof(string) => text,

@@ -23,7 +23,7 @@ public sealed class IntVariable : SaveableScriptable
 
     public void SetInitialValues()
     {
-        if (!IsLoaded)
+        if (!_loaded)
         {
             _value = initialValue;
         }

@@ -3,19 +3,19 @@ namespace Tandrel.Services;
 /// <summary>A record whose marked fields are kept between runs, under keys that begin with its name.</summary>
 public abstract class SaveableScriptable : Record
 {
-    private readonly GameSaver _gameSaver = new(new AttributeSaver());
+    protected bool _loaded;
 
-    protected bool IsLoaded { get; private set; }
+    private readonly GameSaver _gameSaver = new(new AttributeSaver());
 
     public void Save() => _gameSaver.Save(this, Name);
 
     protected override void OnEnabled()
     {
-        if (!IsLoaded)
+        if (!_loaded)
         {
             _gameSaver.Load(this, Name);
             Init();
-            IsLoaded = true;
+            _loaded = true;
         }
     }
 

@@ -3,11 +3,13 @@ namespace Tandrel.Shell;
 /// <summary>The banner. No advertising service stands behind it, so it only writes to the log.</summary>
 public sealed class AdBanner(AdWrapper aWrapper) : AdUnit(aWrapper, "[AdBanner]")
 {
-    public bool IsBackground { get; private set; }
+    private bool _isBackgroundExists;
+
+    public bool IsBackground => _isBackgroundExists;
 
     public AdBanner Show()
     {
-        if (!Wrapper.hideBanner)
+        if (!_wrapper.hideBanner)
         {
             Report("Show.");
         }
@@ -18,7 +20,7 @@ public sealed class AdBanner(AdWrapper aWrapper) : AdUnit(aWrapper, "[AdBanner]"
     public AdBanner Hide()
     {
         Report("Hide.");
-        IsBackground = false;
+        _isBackgroundExists = false;
         return this;
     }
 

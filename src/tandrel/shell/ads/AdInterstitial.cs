@@ -5,23 +5,21 @@ public sealed class AdInterstitial(AdWrapper aWrapper) : AdUnit(aWrapper, "[AdIn
 {
     public delegate void InterstitialDelegate();
 
+    private readonly float _lastInterstitialTime = -1f;
+    private string? _placeName;
+    private InterstitialDelegate? _readyCallback;
+    private InterstitialDelegate? _openedCallback;
+    private InterstitialDelegate? _closedCallback;
+
     public bool IsReady => false;
 
-    public float LastInterstitialTime { get; } = -1f;
-
-    public string? PlaceName { get; private set; }
-
-    internal InterstitialDelegate? ReadyCallback { get; private set; }
-
-    internal InterstitialDelegate? OpenedCallback { get; private set; }
-
-    internal InterstitialDelegate? ClosedCallback { get; private set; }
+    public float LastInterstitialTime => _lastInterstitialTime;
 
     public AdInterstitial Request(bool aForce) => this;
 
     public AdInterstitial Show(string aPlaceName = UNNAMED_PLACE)
     {
-        PlaceName = aPlaceName;
+        _placeName = aPlaceName;
         Report($"Show on `{aPlaceName}` place.");
         return this;
     }
@@ -30,25 +28,25 @@ public sealed class AdInterstitial(AdWrapper aWrapper) : AdUnit(aWrapper, "[AdIn
 
     public AdInterstitial OnReady(InterstitialDelegate aCallback)
     {
-        ReadyCallback = aCallback;
+        _readyCallback = aCallback;
         return this;
     }
 
     public AdInterstitial OnOpened(InterstitialDelegate aCallback)
     {
-        OpenedCallback = aCallback;
+        _openedCallback = aCallback;
         return this;
     }
 
     public AdInterstitial OnClosed(InterstitialDelegate aCallback)
     {
-        ClosedCallback = aCallback;
+        _closedCallback = aCallback;
         return this;
     }
 
     public AdInterstitial ClearCallbacks()
     {
-        ReadyCallback = OpenedCallback = ClosedCallback = null;
+        _readyCallback = _openedCallback = _closedCallback = null;
         return this;
     }
 

@@ -5,25 +5,20 @@ public sealed class AdRewarded : AdUnit
 {
     public delegate void RewardedDelegate();
 
+    private bool _isRewardedSuccess;
+    private string? _placeName;
+    private RewardedDelegate? _readyCallback;
+    private RewardedDelegate? _openedCallback;
+    private RewardedDelegate? _closedCallback;
+    private RewardedDelegate? _successCallback;
+    private RewardedDelegate? _failureCallback;
+    private RewardedDelegate? _clickCallback;
+
     public AdRewarded(AdWrapper aWrapper) : base(aWrapper, "[AdRewarded]") => Request(true);
 
     public bool IsReady => false;
 
-    public bool IsGotReward { get; private set; }
-
-    public string? PlaceName { get; private set; }
-
-    internal RewardedDelegate? ReadyCallback { get; private set; }
-
-    internal RewardedDelegate? OpenedCallback { get; private set; }
-
-    internal RewardedDelegate? ClosedCallback { get; private set; }
-
-    internal RewardedDelegate? SuccessCallback { get; private set; }
-
-    internal RewardedDelegate? FailureCallback { get; private set; }
-
-    internal RewardedDelegate? ClickCallback { get; private set; }
+    public bool IsGotReward => _isRewardedSuccess;
 
     public AdRewarded Request(bool aForce)
     {
@@ -33,8 +28,8 @@ public sealed class AdRewarded : AdUnit
 
     public AdRewarded Show(string aPlaceName = UNNAMED_PLACE)
     {
-        PlaceName = aPlaceName;
-        IsGotReward = false;
+        _placeName = aPlaceName;
+        _isRewardedSuccess = false;
         Report($"Show on `{aPlaceName}`.");
         return this;
     }
@@ -43,49 +38,49 @@ public sealed class AdRewarded : AdUnit
 
     public AdRewarded OnReady(RewardedDelegate aCallback)
     {
-        ReadyCallback = aCallback;
+        _readyCallback = aCallback;
         return this;
     }
 
     public AdRewarded OnOpened(RewardedDelegate aCallback)
     {
-        OpenedCallback = aCallback;
+        _openedCallback = aCallback;
         return this;
     }
 
     public AdRewarded OnClosed(RewardedDelegate aCallback)
     {
-        ClosedCallback = aCallback;
+        _closedCallback = aCallback;
         return this;
     }
 
     public AdRewarded OnSuccess(RewardedDelegate aCallback)
     {
-        SuccessCallback = aCallback;
+        _successCallback = aCallback;
         return this;
     }
 
     public AdRewarded OnFailure(RewardedDelegate aCallback)
     {
-        FailureCallback = aCallback;
+        _failureCallback = aCallback;
         return this;
     }
 
     public AdRewarded OnClick(RewardedDelegate aCallback)
     {
-        ClickCallback = aCallback;
+        _clickCallback = aCallback;
         return this;
     }
 
     public AdRewarded ClearCallbacks()
     {
-        ReadyCallback = OpenedCallback = ClosedCallback = SuccessCallback = FailureCallback = ClickCallback = null;
+        _readyCallback = _openedCallback = _closedCallback = _successCallback = _failureCallback = _clickCallback = null;
         return this;
     }
 
     protected override void Reload()
     {
-        Report($"Wait for reload. Attempt: {RetryAttempt}");
+        Report($"Wait for reload. Attempt: {_retryAttempt}");
         Request(false);
     }
 }

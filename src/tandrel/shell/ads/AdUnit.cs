@@ -7,24 +7,23 @@ public abstract class AdUnit
 
     private const int MAX_DOUBLINGS = 6;
 
+    protected readonly AdWrapper _wrapper;
+    protected int _retryAttempt;
+
     private readonly string _sender;
 
     protected AdUnit(AdWrapper aWrapper, string aSender)
     {
-        Wrapper = aWrapper;
+        _wrapper = aWrapper;
         _sender = aSender;
         Report("Initialized.");
     }
 
-    protected AdWrapper Wrapper { get; }
-
-    protected int RetryAttempt { get; private set; }
-
     /// <summary>A routine that asks for the advertisement again, after twice the wait of the time before.</summary>
     public IEnumerator<Wait> WaitReload()
     {
-        RetryAttempt++;
-        yield return Wait.Seconds(1 << Math.Min(MAX_DOUBLINGS, RetryAttempt));
+        _retryAttempt++;
+        yield return Wait.Seconds(1 << Math.Min(MAX_DOUBLINGS, _retryAttempt));
         Reload();
     }
 

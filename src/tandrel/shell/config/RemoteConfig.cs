@@ -23,8 +23,8 @@ public sealed class RemoteConfig : Component
     {
         get
         {
-            TDebug.Assert(Run.current is null, "Not initialized yet!", SENDER);
-            return Run.current;
+            TDebug.Assert(Run._current is null, "Not initialized yet!", SENDER);
+            return Run._current;
         }
     }
 
@@ -121,7 +121,7 @@ public sealed class RemoteConfig : Component
     /// <summary>Overrides an item's value until the game ends.</summary>
     public static void SetDebugKey<T>(T id, string aValue) where T : Enum
     {
-        Run.debugKeys[id.ToString()] = aValue;
+        Run._debugKeys[id.ToString()] = aValue;
         TDebug.Verbose($"Set debug key `{aValue}` for `{id}` test.", SENDER);
     }
 
@@ -143,11 +143,11 @@ public sealed class RemoteConfig : Component
 
     protected override void OnCreated()
     {
-        Run.current = this;
+        Run._current = this;
         TDebug.Verbose("Initialized.", SENDER);
     }
 
-    private static string? DebugKey(Enum aId) => Run.debugKeys.GetValueOrDefault(aId.ToString());
+    private static string? DebugKey(Enum aId) => Run._debugKeys.GetValueOrDefault(aId.ToString());
 
     private static Decision? FindDecision(ConfigItem aItem, string? aKey) =>
         Array.Find(aItem.decisions ?? [], decision => decision.key == aKey).decision;
@@ -165,9 +165,10 @@ public sealed class RemoteConfig : Component
         return [];
     }
 
+    // Kept with the world rather than in statics, so that a new world starts clean.
     private sealed class RunState : WorldService
     {
-        public readonly Dictionary<string, string> debugKeys = [];
-        public RemoteConfig? current;
+        public readonly Dictionary<string, string> _debugKeys = [];
+        public RemoteConfig? _current;
     }
 }

@@ -11,37 +11,37 @@ public sealed class StatsWrapper : Component
 
     public static StatsWrapper? Current { get; private set; }
 
-    public static bool IsReady => Run.isReady;
+    public static bool IsReady => Run._isReady;
 
     public static StatsSettings Settings
     {
         get
         {
-            if (Run.settings is null)
+            if (Run._settings is null)
             {
                 Setup();
             }
 
-            TDebug.Assert(Run.settings is null, "Can't load StatsSettings!", SENDER);
-            return Run.settings!;
+            TDebug.Assert(Run._settings is null, "Can't load StatsSettings!", SENDER);
+            return Run._settings!;
         }
     }
 
     private static RunState Run => World.Current.Service<RunState>();
 
-    public static void Setup() => Run.settings = SettingsResource.Load<StatsSettings>(StatsSettings.RESOURCE_PATH, SENDER);
+    public static void Setup() => Run._settings = SettingsResource.Load<StatsSettings>(StatsSettings.RESOURCE_PATH, SENDER);
 
-    public static void Register<T>() where T : IAdapter, new() => Run.adapters.Add(new T());
+    public static void Register<T>() where T : IAdapter, new() => Run._adapters.Add(new T());
 
-    public static void InitializeAdapters() => Run.adapters.ForEach(adapter => adapter.Initialize());
+    public static void InitializeAdapters() => Run._adapters.ForEach(adapter => adapter.Initialize());
 
-    public static IAdapter? GetAdapter(AdapterId aId) => Run.adapters.Find(adapter => adapter.Id == aId);
+    public static IAdapter? GetAdapter(AdapterId aId) => Run._adapters.Find(adapter => adapter.Id == aId);
 
     public static void Track<T>(T aId) where T : Enum
     {
         if (!IsReady)
         {
-            Run.pendingList.Add(new PendingItem(aId, null));
+            Run._pendingList.Add(new PendingItem(aId, null));
             return;
         }
 
@@ -53,7 +53,7 @@ public sealed class StatsWrapper : Component
     {
         if (!IsReady)
         {
-            Run.pendingList.Add(new PendingItem(aId, [(aName, $"{aValue}")]));
+            Run._pendingList.Add(new PendingItem(aId, [(aName, $"{aValue}")]));
             return;
         }
 
@@ -65,7 +65,7 @@ public sealed class StatsWrapper : Component
     {
         if (!IsReady)
         {
-            Run.pendingList.Add(new PendingItem(aId, aProperties));
+            Run._pendingList.Add(new PendingItem(aId, aProperties));
             return;
         }
 
@@ -103,7 +103,7 @@ public sealed class StatsWrapper : Component
 
     private static void ForEach<TContract>(Action<TContract> aSend)
     {
-        foreach (var adapter in Run.adapters.OfType<TContract>())
+        foreach (var adapter in Run._adapters.OfType<TContract>())
         {
             aSend(adapter);
         }
@@ -111,8 +111,8 @@ public sealed class StatsWrapper : Component
 
     private static void ApplyPending()
     {
-        var pending = Run.pendingList.ToArray();
-        Run.pendingList.Clear();
+        var pending = Run._pendingList.ToArray();
+        Run._pendingList.Clear();
         foreach (var (id, properties) in pending)
         {
             if (properties is null)
@@ -128,7 +128,7 @@ public sealed class StatsWrapper : Component
 
     private IEnumerator<Wait> WaitForAdapters()
     {
-        foreach (var adapter in Run.adapters.ToArray())
+        foreach (var adapter in Run._adapters.ToArray())
         {
             while (!adapter.IsReady)
             {
@@ -136,18 +136,19 @@ public sealed class StatsWrapper : Component
             }
         }
 
-        Run.isReady = true;
+        Run._isReady = true;
         ApplyPending();
         EventReady?.Invoke();
     }
 
     private readonly record struct PendingItem(Enum id, (string, string)[]? properties);
 
+    // Events may be tracked before the component exists, so the queue and its state belong to the world.
     private sealed class RunState : WorldService
     {
-        public readonly List<IAdapter> adapters = [];
-        public readonly List<PendingItem> pendingList = [];
-        public StatsSettings? settings;
-        public bool isReady;
+        public readonly List<IAdapter> _adapters = [];
+        public readonly List<PendingItem> _pendingList = [];
+        public StatsSettings? _settings;
+        public bool _isReady;
     }
 }
