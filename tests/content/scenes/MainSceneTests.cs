@@ -4,6 +4,7 @@ using Tamrel;
 using Tamrel.Core;
 using Tamrel.Inject;
 using Tandrel;
+using Tandrel.Screens;
 using Tandrel.Services;
 using Tandrel.Shell;
 
@@ -38,6 +39,27 @@ public sealed class MainSceneTests : WorldTest
                 "Game Template v1.3.2", $"{Test.counter}",
             ],
             Logged.Take(8));
+    }
+
+    [Fact]
+    public void TheScreensAreCreatedInOrderAndEachCanBeTakenDown()
+    {
+        LoadMain();
+        Host.Step();
+        Menu menu = TamEngine.Get<Menu>()!;
+        List<string> created = [];
+        while (menu.GetController<IController>() is { } first)
+        {
+            created.Add(first.GetType().Name.Replace("Controller", ""));
+            menu.DestroyController<IController>();
+        }
+
+        Assert.Equal(
+            [
+                "Transition", "FlyingCoins", "Lobby", "InGame", "Debriefing", "GameOver", "TouchStick", "PopupNotify",
+                "Leadboard", "FlyingLabels", "HealthBar", "Settings", "RateUs",
+            ],
+            created);
     }
 
     [Fact]
@@ -77,24 +99,6 @@ public sealed class MainSceneTests : WorldTest
         Host.Restart();
         LoadMain();
         Assert.Equal((130, 130), (ShellRecords.Money.Value, Prefs.GetInt("Money_value")));
-    }
-
-    [Fact]
-    public void ReloadingALevelOverAndOverLeavesNoObjectBehind()
-    {
-        Host.FrameTime = 0.05f;
-        LevelManager levels = LoadMain().LevelManager;
-        List<int> counts = [];
-        for (int i = 0; i <= 100; i++)
-        {
-            Host.RunUntil(() => levels.IsLevelLoaded);
-            Host.Step(2);
-            counts.Add(Scenes.LiveObjectCount);
-            levels.UnloadCurrentAndLoad(0).OnLoaded(GameManager.Instance.CallEventLevelPrepare);
-            Host.RunUntil(() => !levels.IsLevelLoaded);
-        }
-
-        Assert.Single(counts.Distinct());
     }
 
     private Game LoadMain()

@@ -50,11 +50,13 @@ public sealed class AttributeSaverTests : WorldTest
         Assert.Equal(texts, loaded.texts);
     }
 
-    [Fact]
-    public void DamagedOrAbsentTextsFallBackFieldByField()
+    [Theory]
+    [InlineData("Someday")]
+    [InlineData("99")]
+    public void DamagedOrAbsentTextsFallBackFieldByField(string noDay)
     {
         Prefs.SetString("all_place", "1 2");
-        Prefs.SetString("all_day", "Someday");
+        Prefs.SetString("all_day", noDay);
         Prefs.SetString("all_color", "nope");
         Prefs.SetString("all_ints", "3 x 5");
         var loaded = new Everything { place = Vector3.One, day = DayOfWeek.Monday, color = Color.Red, number = 4f };

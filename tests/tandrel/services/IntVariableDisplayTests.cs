@@ -31,20 +31,19 @@ public sealed class IntVariableDisplayTests : WorldTest
         _money.Value = 1;
         Host.Run(0.35f);
         Assert.Equal(("10", icons[1], 0.25f), (text.countText.Text, icon.image.Sprite, bar.progressImage.FillAmount));
+
+        bar.maxValue = 0;
+        _money.Value = -1;
+        Assert.Same(icons[0], icon.image.Sprite);
+        _money.Value = 0;
+        Host.Run(0.35f);
+        Assert.Equal(0f, bar.progressImage.FillAmount);
     }
 
     [Fact]
     public void CountingUpChangesTheVariableOnceAtTheEnd()
     {
-        var container = new TamInjectContainer();
-        container.RegisterSingleton(new SoundManager());
-        TamInject.SetInjector(container);
-        var counter = _view.Add(new IntVariableUIEffect
-        {
-            intVariable = _money,
-            countText = new Label(),
-            effect = _view.Add(new ParticleEmitter(new ParticleStyle())),
-        });
+        IntVariableUIEffect counter = AddCounter();
         List<int> changes = [];
         _money.OnValueChanged += () => changes.Add(_money.Value);
 
@@ -55,5 +54,37 @@ public sealed class IntVariableDisplayTests : WorldTest
         Host.Run(0.6f);
         Assert.Equal([15, 65], changes);
         Assert.Equal("65", counter.countText.Text);
+    }
+
+    [Fact]
+    public void ACelebrationInTheMiddleOfAnotherStillEndsAtTheIconsOwnSize()
+    {
+        IntVariableUIEffect counter = AddCounter();
+        Assert.False(counter.effect.IsEmitting);
+        counter.Animate();
+        Assert.True(counter.effect.IsEmitting);
+        Host.Run(0.2f);
+        Assert.InRange(counter.icon.Transform.LocalScale.X, 1.05f, 1.1f);
+
+        counter.Animate();
+        Host.Run(0.5f);
+        Near.Equal(Vector3.One, counter.icon.Transform.LocalScale);
+
+        // This manager has no libraries, so each sound it is asked for shows as a warning.
+        Assert.Equal(Enumerable.Repeat("Can't find clip coin in audio libraries", 2), Warnings);
+    }
+
+    private IntVariableUIEffect AddCounter()
+    {
+        var container = new TamInjectContainer();
+        container.RegisterSingleton(new SoundManager());
+        TamInject.SetInjector(container);
+        return _view.Add(new IntVariableUIEffect
+        {
+            intVariable = _money,
+            countText = new Label(),
+            icon = _view.AddChild("Icon").Add<Image>(),
+            effect = _view.Add(new ParticleEmitter(new ParticleStyle())),
+        });
     }
 }

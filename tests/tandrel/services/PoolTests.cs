@@ -30,6 +30,36 @@ public sealed class PoolTests : WorldTest
     }
 
     [Fact]
+    public void AResetThatCutsAPrewarmShortRestoresTheScale()
+    {
+        AsyncPooler pool = StartPool();
+        IPoolObject rock = Await(pool.SpawnAsync(Rock, Vector3.Zero))!;
+        rock.OnPrewarmAndReset();
+        rock.OnObjectReset();
+        Assert.Same(rock, Await(pool.SpawnAsync(Rock, Vector3.Zero)));
+        Host.Step();
+        Assert.Equal((true, Vector3.One), (rock.SceneObject.Active, rock.SceneObject.Transform.LocalScale));
+    }
+
+    [Fact]
+    public void TheEffectsPoolerPlaysOnlyWhatItHoldsAndReleasesTheRest()
+    {
+        IPoolObject rock = Await(StartPool().SpawnAsync(Rock, Vector3.Zero))!;
+        var effects = new SceneObject().Add<AsyncEffectsPooler>();
+        Assert.Null(Await(effects.PlayEffectAsync(Rock, Vector3.One, Vector3.Zero)));
+
+        effects.poolsDictionary["Held"] = PoolerBase.GetPoolDictionary([new("", Rock, 0)]);
+        effects.ReturnToThePool(rock);
+        effects.PlayEffect(Rock, Vector3.One);
+        Assert.Equal(Vector3.One, rock.SceneObject.Transform.Position);
+
+        effects.poolsDictionary.Clear();
+        effects.ReturnToThePool(rock);
+        Host.Step();
+        Assert.False(rock.SceneObject.Exists());
+    }
+
+    [Fact]
     public void ReturnedInstancesAreReusedOldestFirstAndKeepTheirRotation()
     {
         AsyncPooler pool = StartPool();
