@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Tandrel.Services;
 using Tandrel.Shell;
 
@@ -6,7 +5,7 @@ namespace Desktop.Tests;
 
 /// <summary>This process plays one run, and the real executable the next; only the data folder joins them.</summary>
 [Collection(nameof(OnDisplay))]
-public sealed class RestartTests : IDisposable
+public sealed class RestartTests(VirtualDisplay display) : IDisposable
 {
     private const float Hour = 3600;
 
@@ -29,14 +28,13 @@ public sealed class RestartTests : IDisposable
             SaveableTimer.StartTimer("tomorrow", 24 * Hour);
         }
 
-        PlayUntilALevelOpensAndKill();
+        Assert.True(PlayUntilTheLobbyAndKill().HasLogged("LevelStart (level=37)"));
 
         using var after = new HeadlessHost(dataFolder: _folder);
         Assert.Equal(
             [("hourly", then.AddHours(3).Ticks), ("tomorrow", then.Ticks)],
             ActiveTimers.Parse(PrefsHelper.GetString("timers")).timers.Select(timer => (timer.name, timer.startTime)));
         Assert.Equal(12, PrefsHelper.GetInt("gems"));
-        Assert.Contains("""{"level":"37"}""", ReadAnalytics());
     }
 
     [WindowFact]
@@ -48,26 +46,17 @@ public sealed class RestartTests : IDisposable
         }
 
         File.WriteAllText(PrefsFile, File.ReadAllText(PrefsFile).Replace(":86400", ":43200"));
-        PlayUntilALevelOpensAndKill();
+        PlayUntilTheLobbyAndKill();
 
         // Read past the guard, or this process would do the resetting itself.
         Assert.Equal("", new PreferenceStore(_folder).Get("timers", "absent"));
     }
 
     // Killed outright, it keeps only what it had saved by itself.
-    private void PlayUntilALevelOpensAndKill()
+    private RunningGame PlayUntilTheLobbyAndKill()
     {
-        using Process game = Processes.Start("dotnet", [Processes.Game, "--data-dir", _folder]);
-        bool opened = SpinWait.SpinUntil(() => ReadAnalytics().Contains($"{TrackId.LevelStart}"), Processes.Patience);
-        game.Kill();
-        game.WaitForExit();
-        Assert.True(opened, game.StandardError.ReadToEnd());
-    }
-
-    private string ReadAnalytics()
-    {
-        string path = Path.Combine(_folder, Engine.Device.AnalyticsClient.FileName);
-        using var reader = new StreamReader(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.ReadWrite));
-        return reader.ReadToEnd();
+        using var game = new RunningGame(display, _folder);
+        game.Until("a lobby", () => game.HasLogged("LevelStart"));
+        return game;
     }
 }

@@ -37,6 +37,7 @@ public abstract class Level
         }
 
         AddPath(scene.Add("Path"), stages);
+        hub.Add(LevelPool.For(stages));
     }
 
     private static void AddPath(SceneObject owner, Stage[] stages)

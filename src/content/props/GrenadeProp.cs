@@ -15,7 +15,8 @@ public static class GrenadeProp
     private const float TapRadius = 1.5f;
 
     private static readonly Vector3 FuseTip = new(0.38f, 1.28f, 0f);
-    private static readonly AssetReference Blast = Bursts.Pooled("Grenade Blast", () => Bursts.Blast);
+
+    public static AssetReference Blast { get; } = Bursts.Pooled("Grenade Blast", () => Bursts.Blast);
 
     public static AssetReference Reference { get; } = AssetReference.To(new Template("Grenade", root =>
     {

@@ -7,6 +7,8 @@ namespace Content.Records;
 /// <summary>Which creature each pair of things becomes.</summary>
 public static class MergeTable
 {
+    public static AssetReference Burst { get; } = Bursts.Pooled("Merge Burst", () => Bursts.Merge);
+
     public static MergeSetting Create()
     {
         // Only the first kind's row is searched, so every kind has a row of its own with every partner in it.
@@ -14,7 +16,7 @@ public static class MergeTable
         return new MergeSetting
         {
             Name = "MergeSetting",
-            mergeEffectReference = Bursts.Pooled("Merge Burst", () => Bursts.Merge),
+            mergeEffectReference = Burst,
             mergeObjects = rows,
             mergeSettings = [.. rows.SelectMany((row, index) => row.results.Skip(index).Select(cell => OlderRow(row, cell)))],
             allEnemies = [.. Costumes.EnemyKinds.Select(kind => EnemyTemplates.Plain(kind))],

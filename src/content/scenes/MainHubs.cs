@@ -4,7 +4,6 @@ using Content.Player;
 using Content.Records;
 using Engine.Physics;
 using Tandrel;
-using Tandrel.Services;
 
 namespace Content;
 
@@ -31,14 +30,7 @@ internal static class MainHubs
         merge.Add<MergePushCharacters>();
         merge.Add(new MergeSpring { ropeRenderTemplate = MergeLink.Template });
         merge.Add<CreatureWorkshop>();
-        MergeSetting table = merge.Add(new MergeProcessMerge { mergeSetting = MergeTable.Create() }).mergeSetting;
-
-        // A burst that had to be loaded would come late, and leave a hole where the pair was.
-        merge.Add(new UpdatePool
-        {
-            poolGroupName = "Merge",
-            poolData = [new PoolData { spawnedObjects = [new("Merge Burst", table.mergeEffectReference, 2)] }],
-        });
+        merge.Add(new MergeProcessMerge { mergeSetting = MergeTable.Create() });
     }
 
     private static void SeparateLayers()

@@ -1,7 +1,9 @@
 using Content;
 using Content.Levels;
+using Content.Records;
 using Engine.Rendering;
 using Tandrel;
+using Tandrel.Services;
 using Tandrel.Shell;
 
 namespace Tests.MainScene;
@@ -9,7 +11,7 @@ namespace Tests.MainScene;
 public sealed class LevelChangeTests : WorldTest
 {
     [Fact]
-    public void AHundredLevelsLeftInTheMiddleOfAFightLeaveNoObjectBehind()
+    public void AHundredLevelsLeftInTheMiddleOfAFightLeaveNoObjectBehindAndEachStartsWithAWarmPool()
     {
         Host.FrameTime = 0.1f;
         Host.Step();
@@ -18,12 +20,14 @@ public sealed class LevelChangeTests : WorldTest
         LevelManager levels = Scenes.Find<LevelManager>()!;
         Host.RunUntil(() => levels.IsLevelLoaded);
         int atFirst = CountInTheFirstLobby(levels);
+        AsyncPooler pool = Scenes.Find<AsyncPooler>()!;
         int merges = 0;
         Scenes.Find<Tandrel.Tandrel>()!.EventMergeCompleted += () => merges++;
 
         for (int change = 0; change < 100; change++)
         {
             Open(levels, change % LevelList.All.Count);
+            Assert.Equal(2, pool.GetPoolByGuid(MergeTable.Burst.Guid)!.objectsQueue.Count(burst => burst.Exists()));
 
             // Each round leaves its levels at another moment: with hands in flight, in a merge, among effects.
             Fight(taps: 2 + change % 7);
