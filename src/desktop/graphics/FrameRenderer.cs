@@ -6,6 +6,9 @@ namespace Desktop.Graphics;
 /// <summary>Draws the current world into the window's back buffer. All that it makes goes with the OpenGL context.</summary>
 internal sealed class FrameRenderer
 {
+    /// <summary>In pixels of the window: what a software rasteriser may leave out of far figures and props.</summary>
+    private const float LeastDetail = 1.6f;
+
     private readonly GL _gl;
     private readonly DrawList _list = new();
     private readonly GpuAssets _assets;
@@ -15,10 +18,10 @@ internal sealed class FrameRenderer
     private readonly ScenePass _scene;
     private readonly OverlayPass _overlay;
 
-    public FrameRenderer(GL gl)
+    public FrameRenderer(GL gl, Rasteriser rasteriser)
     {
         _gl = gl;
-        _assets = new GpuAssets(gl);
+        _assets = new GpuAssets(gl, rasteriser, _list.Stream);
         _shadows = new ShadowMap(gl, _assets);
         _target = new SceneTarget(gl);
         _painter = new SurfacePainter(gl, _assets);
@@ -37,7 +40,7 @@ internal sealed class FrameRenderer
     {
         if (Camera.Main is { } camera)
         {
-            _list.Gather(camera);
+            _list.Gather(camera, _assets.Rasteriser == Rasteriser.Software ? LeastDetail / height : 0);
             DrawScene(width, height);
         }
         else
@@ -74,12 +77,12 @@ internal sealed class FrameRenderer
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthMask(true);
         _gl.Disable(EnableCap.Blend);
-        _assets.BeginFrame(_list);
+        _assets.BeginFrame();
         _shadows.Draw(_list);
         _target.Begin(width, height, Scale);
         var uniforms = new FrameUniforms(_list, _shadows, _target.IsDoubled);
         _gl.BufferData<FrameUniforms>(BufferTargetARB.UniformBuffer, [uniforms], BufferUsageARB.StreamDraw);
-        _scene.Draw(_list);
+        _scene.Draw(_list, _target.Size);
         _target.ShowInWindow(width, height);
     }
 }

@@ -48,6 +48,17 @@ internal sealed unsafe class GeometryBuffer : IDisposable
         }
     }
 
+    /// <summary>Draws a choice of triangles, which takes the place of the buffer's own indices.</summary>
+    public void Draw(ReadOnlySpan<int> indices)
+    {
+        if (!indices.IsEmpty)
+        {
+            _gl.BindVertexArray(_layout);
+            _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StreamDraw);
+            _feed.Draw(0, indices.Length);
+        }
+    }
+
     public void Dispose()
     {
         _gl.DeleteVertexArray(_layout);

@@ -11,7 +11,6 @@ internal sealed class GpuMesh : IDisposable
 {
     private const int RunLength = 3 * 128;
 
-    private readonly GeometryBuffer _buffer;
     private readonly Bounds[] _runs;
 
     public GpuMesh(Mesh mesh, GeometryBuffer buffer)
@@ -22,8 +21,8 @@ internal sealed class GpuMesh : IDisposable
             vertices[i] = mesh.VertexAt(i);
         }
 
-        _buffer = buffer;
-        _buffer.Fill(vertices, mesh.Indices, BufferUsageARB.StaticDraw);
+        Buffer = buffer;
+        Buffer.Fill(vertices, mesh.Indices, BufferUsageARB.StaticDraw);
         _runs = new Bounds[(mesh.Indices.Length + RunLength - 1) / RunLength];
         for (int i = 0; i < mesh.Indices.Length; i++)
         {
@@ -32,22 +31,32 @@ internal sealed class GpuMesh : IDisposable
         }
     }
 
+    public GeometryBuffer Buffer { get; }
+
+    /// <summary>Adds the stretches of a range of indices that may be in view.</summary>
     /// <param name="view">What is seen, in the mesh's own space.</param>
-    public void Draw(int firstIndex, int count, in Frustum view)
+    public void FindInView(Range indices, in Frustum view, List<Range> stretches)
     {
-        int end = firstIndex + count;
-        int start = firstIndex;
-        for (int run = firstIndex / RunLength; run * RunLength < end; run++)
+        (int start, int end) = (indices.Start.Value, indices.End.Value);
+        for (int run = start / RunLength; run * RunLength < end; run++)
         {
             if (!view.Touches(_runs[run]))
             {
-                _buffer.Draw(start, run * RunLength - start);
+                AddUpTo(run * RunLength);
                 start = (run + 1) * RunLength;
             }
         }
 
-        _buffer.Draw(start, end - start);
+        AddUpTo(end);
+
+        void AddUpTo(int stop)
+        {
+            if (stop > start)
+            {
+                stretches.Add(start..stop);
+            }
+        }
     }
 
-    public void Dispose() => _buffer.Dispose();
+    public void Dispose() => Buffer.Dispose();
 }

@@ -3,8 +3,8 @@ using Engine.Rendering;
 namespace Desktop.Graphics;
 
 /// <summary>
-/// Draws an empty triangle with each kind of surface. Drivers compile a shader at its first use with given settings, which
-/// would otherwise freeze the game at its first rope, puff or dissolve.
+/// Draws an empty triangle with each kind of surface, near and far. Drivers compile a shader at its first use with given
+/// settings, which would otherwise freeze the game at its first rope, puff or dissolve.
 /// </summary>
 internal static class Rehearsal
 {
@@ -17,6 +17,7 @@ internal static class Rehearsal
         Material[] kinds =
         [
             new(),
+            new() { Gloss = 0 },
             new() { Dissolve = 0.5f },
             new() { Texture = stripes },
             new() { Texture = tiles },
@@ -29,7 +30,8 @@ internal static class Rehearsal
         foreach (Material kind in kinds)
         {
             var item = new DrawItem(nothing, 0, 3, Matrix4x4.Identity, default, new Surface(kind), false, false);
-            painter.Draw(item, Matrix4x4.Identity);
+            painter.Draw(item, new Viewpoint(Matrix4x4.Identity, Vector2.One));
+            painter.Draw(item, new Viewpoint(Matrix4x4.Identity * 2 * ShadowMap.Range, Vector2.One));
         }
     }
 }

@@ -10,17 +10,18 @@ internal sealed class ScenePass(GL gl, SurfacePainter painter)
     private readonly uint _noVertices = gl.GenVertexArray();
     private readonly List<(float Rank, int Item)> _order = [];
 
-    public void Draw(DrawList list)
+    public void Draw(DrawList list, Vector2 size)
     {
-        DrawItems(list, onTop: false, opaque: true);
+        var view = new Viewpoint(list.WorldToClip, size);
+        DrawItems(list, view, onTop: false, opaque: true);
         DrawSky();
-        DrawItems(list, onTop: false, opaque: false);
+        DrawItems(list, view, onTop: false, opaque: false);
         if (HasItemsOnTop(list))
         {
             gl.DepthMask(true);
             gl.Clear(ClearBufferMask.DepthBufferBit);
-            DrawItems(list, onTop: true, opaque: true);
-            DrawItems(list, onTop: true, opaque: false);
+            DrawItems(list, view, onTop: true, opaque: true);
+            DrawItems(list, view, onTop: true, opaque: false);
         }
     }
 
@@ -37,7 +38,7 @@ internal sealed class ScenePass(GL gl, SurfacePainter painter)
         return false;
     }
 
-    private void DrawItems(DrawList list, bool onTop, bool opaque)
+    private void DrawItems(DrawList list, in Viewpoint view, bool onTop, bool opaque)
     {
         _order.Clear();
         for (int i = 0; i < list.Items.Length; i++)
@@ -54,7 +55,7 @@ internal sealed class ScenePass(GL gl, SurfacePainter painter)
         _order.Sort();
         foreach ((_, int index) in _order)
         {
-            painter.Draw(list.Items[index], list.WorldToClip);
+            painter.Draw(list.Items[index], view);
         }
     }
 

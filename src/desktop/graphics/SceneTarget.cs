@@ -19,6 +19,8 @@ internal sealed class SceneTarget(GL gl)
     /// <summary>Each pixel of the window is the mean of exactly four of the picture.</summary>
     public bool IsDoubled { get; private set; }
 
+    public Vector2 Size => new(_size.Width, _size.Height);
+
     public void Begin(int width, int height, float scale)
     {
         scale = Math.Min(scale, MathF.Sqrt(MostPixels / width / height));

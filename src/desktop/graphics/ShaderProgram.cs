@@ -16,7 +16,8 @@ internal sealed unsafe class ShaderProgram
     {
         _gl = gl;
         _handle = gl.CreateProgram();
-        string preamble = $"#version 330 core\n{string.Concat(defines.Select(d => $"#define {d}\n"))}{Source("frame.glsl")}";
+        string preamble = $"#version 330 core\n{string.Concat(defines.Select(d => $"#define {d}\n"))}"
+            + Source("frame.glsl") + Source("light.glsl");
         Attach(ShaderType.VertexShader, preamble + Source($"{name}.vert"));
         Attach(ShaderType.FragmentShader, preamble + Source($"{name}.frag"));
         gl.LinkProgram(_handle);

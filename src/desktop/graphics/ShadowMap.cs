@@ -109,7 +109,7 @@ internal sealed class ShadowMap
                 && (scenery || (list.MayShow(item.Bounds) && item.Bounds.DistanceTo(list.Eye) < Range)))
             {
                 _program.Set("toClip", item.Placement * _worldToClip);
-                _assets.Draw(item, _worldToClip);
+                _assets.Draw(item, new Viewpoint(_worldToClip, new Vector2(Size)));
             }
         }
     }

@@ -9,4 +9,13 @@ internal enum SurfaceFeatures
     Textured = 2,
     Blended = 4,
     Dissolving = 8,
+
+    /// <summary>Shadows are looked up once for each pixel instead of four times.</summary>
+    Thrifty = 16,
+
+    /// <summary>Light is worked out at the vertices and spread between them.</summary>
+    Coarse = 32,
+
+    /// <summary>Goes with <see cref="Coarse"/>: there are no shadows, and the haze is taken at the vertices too.</summary>
+    Far = 64,
 }

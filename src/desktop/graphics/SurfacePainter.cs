@@ -6,9 +6,11 @@ namespace Desktop.Graphics;
 /// <summary>Draws one item with the shader and the settings that its surface asks for.</summary>
 internal sealed class SurfacePainter(GL gl, GpuAssets assets)
 {
+    private const float MostCoarseGloss = 0.3f;
+
     private readonly Dictionary<SurfaceFeatures, ShaderProgram> _programs = [];
 
-    public void Draw(in DrawItem item, in Matrix4x4 worldToClip)
+    public void Draw(in DrawItem item, in Viewpoint view)
     {
         // An object scaled to nothing has no inverse, and nothing to show.
         if (!Matrix4x4.Invert(item.Placement, out Matrix4x4 inverse))
@@ -16,9 +18,35 @@ internal sealed class SurfacePainter(GL gl, GpuAssets assets)
             return;
         }
 
+        SurfaceFeatures features = FeaturesOf(item.Surface);
+        bool isThrifty = assets.Rasteriser == Rasteriser.Software && !item.Surface.Material.Unlit;
+        if (!isThrifty || features != SurfaceFeatures.Lit || item.Surface.Material.DoubleSided)
+        {
+            Use(features | (isThrifty ? SurfaceFeatures.Thrifty : 0), item, inverse);
+            assets.Draw(item, view);
+            return;
+        }
+
+        TriangleSieve sieve = assets.Sift(item, view, farFrom: ShadowMap.Range);
+        if (!sieve.Near.IsEmpty)
+        {
+            bool hasHighlights = item.Surface.Material.Gloss > MostCoarseGloss;
+            Use(features | SurfaceFeatures.Thrifty | (hasHighlights ? 0 : SurfaceFeatures.Coarse), item, inverse);
+            assets.Draw(item, sieve.Near);
+        }
+
+        if (!sieve.Far.IsEmpty)
+        {
+            Use(features | SurfaceFeatures.Coarse | SurfaceFeatures.Far, item, inverse);
+            assets.Draw(item, sieve.Far);
+        }
+    }
+
+    private void Use(SurfaceFeatures features, in DrawItem item, in Matrix4x4 inverse)
+    {
         Surface surface = item.Surface;
         Material material = surface.Material;
-        ShaderProgram program = ProgramFor(FeaturesOf(surface));
+        ShaderProgram program = ProgramFor(features);
         program.Use();
         program.Set("placement", item.Placement);
         program.Set("normalPlacement", Matrix4x4.Transpose(inverse));
@@ -37,7 +65,6 @@ internal sealed class SurfacePainter(GL gl, GpuAssets assets)
 
         gl.Switch(EnableCap.Blend, material.Blending != Blending.Opaque);
         gl.DepthMask(material.Blending == Blending.Opaque);
-        assets.Draw(item, worldToClip);
     }
 
     /// <summary>How much hue a tint takes away: none when it is white or has a hue of its own, all from mid grey down.</summary>

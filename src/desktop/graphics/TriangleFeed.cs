@@ -6,9 +6,9 @@ namespace Desktop.Graphics;
 /// Hands triangles to the driver in helpings. A software rasteriser sorts triangles on the calling thread and fills them on
 /// others, but starts filling only when flushed; flushing along the way lets the two overlap.
 /// </summary>
-internal sealed class TriangleFeed(GL gl)
+internal sealed class TriangleFeed(GL gl, Rasteriser rasteriser)
 {
-    private const int IndicesPerFlush = 3 * 16_000;
+    private const int IndicesPerFlush = 3 * 8_000;
 
     private int _unflushed;
 
@@ -22,7 +22,7 @@ internal sealed class TriangleFeed(GL gl)
             firstIndex += helping;
             count -= helping;
             _unflushed = (_unflushed + helping) % IndicesPerFlush;
-            if (_unflushed == 0)
+            if (_unflushed == 0 && rasteriser == Rasteriser.Software)
             {
                 gl.Flush();
             }

@@ -1,3 +1,4 @@
+using Desktop.Graphics;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -10,6 +11,8 @@ internal sealed unsafe class GameWindow : IDisposable
     private const string Title = "Tandrel";
     private const int DesignHeight = 896;
     private const float ShareOfMonitor = 0.9f;
+
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
@@ -52,6 +55,9 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     public GL GL { get; }
+
+    public Rasteriser Rasteriser =>
+        SoftwareRenderers.Any(GL.GetStringS(StringName.Renderer).Contains) ? Rasteriser.Software : Rasteriser.Hardware;
 
     public bool IsMinimized => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 

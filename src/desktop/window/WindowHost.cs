@@ -18,11 +18,17 @@ public sealed class WindowHost : IDisposable
     /// <param name="size">Left out, a portrait window that fits the monitor.</param>
     /// <exception cref="DisplayException">There is no display, or it lacks OpenGL 3.3.</exception>
     public WindowHost(World world, (int Width, int Height)? size = null)
+        : this(world, size, rasteriser: null)
+    {
+    }
+
+    /// <param name="rasteriser">Draws as for this kind, whatever the machine has.</param>
+    internal WindowHost(World world, (int Width, int Height)? size, Rasteriser? rasteriser)
     {
         _world = world;
         _window = new GameWindow(size);
         _input = new InputReader(_window, world.Input);
-        _renderer = new FrameRenderer(_window.GL);
+        _renderer = new FrameRenderer(_window.GL, rasteriser ?? _window.Rasteriser);
         _sound = new SoundDevice(world);
         _draw = Draw;
         world.ScreenSize = _window.PixelSize;

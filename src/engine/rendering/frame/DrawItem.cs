@@ -6,4 +6,8 @@ namespace Engine.Rendering;
 /// <param name="IsScenery">It has never moved, so its shadow is worth keeping from frame to frame.</param>
 public readonly record struct DrawItem(
     Mesh? Mesh, int FirstIndex, int IndexCount, Matrix4x4 Placement, Bounds Bounds, Surface Surface, bool CastsShadow,
-    bool IsScenery);
+    bool IsScenery)
+{
+    /// <summary>Its faces are wound the other way round.</summary>
+    public bool IsMirrored => Placement.GetDeterminant() < 0;
+}

@@ -6,9 +6,13 @@ public sealed class DrawList
     /// <summary>How far from an object its shadow is looked for.</summary>
     private const float ShadowLength = 10;
 
+    /// <summary>Anything wider is scenery, whose windows and signs lie too flat on its walls to survive coarsening.</summary>
+    private const float WidestProp = 12;
+
     private static readonly Atmosphere Morning = new();
 
     private readonly GrowingBuffer<DrawItem> _items = new();
+    private float _leastDetailOneUnitAway;
     private int _takenVertices;
     private int _takenIndices;
 
@@ -36,12 +40,14 @@ public sealed class DrawList
 
     public Vector3 Forward { get; private set; }
 
-    public void Gather(Camera camera)
+    /// <param name="leastDetail">On far figures and props, what is smaller than this share of the height may be left out.</param>
+    public void Gather(Camera camera, float leastDetail = 0)
     {
         RenderScene scene = World.Current.Service<RenderScene>();
         Atmosphere = scene.Atmospheres is [.., var last] ? last : Morning;
         ToSun = Vector3.Normalize(Atmosphere.sunDirection);
         LookThrough(camera);
+        _leastDetailOneUnitAway = leastDetail * 2 * Slope.Y;
         _items.Clear();
         Stream.Clear();
         _takenVertices = _takenIndices = 0;
@@ -74,7 +80,15 @@ public sealed class DrawList
     internal void AddMesh(Renderer renderer, Mesh mesh, in Matrix4x4 placement, bool isScenery)
     {
         Bounds bounds = mesh.Bounds.Transformed(placement);
+        mesh = bounds.Size.Length() < WidestProp ? Sufficient(mesh, placement, bounds) : mesh;
         AddSlots(renderer, mesh, new DrawItem(mesh, 0, 0, placement, bounds, default, false, isScenery));
+    }
+
+    /// <summary>The coarsest form of a mesh that passes for it where it stands.</summary>
+    internal Mesh Sufficient(Mesh mesh, in Matrix4x4 placement, in Bounds bounds)
+    {
+        float scale = Math.Max(placement.X.Length(), Math.Max(placement.Y.Length(), placement.Z.Length()));
+        return mesh.WithDetailsFrom(_leastDetailOneUnitAway * bounds.DistanceTo(Eye) / scale);
     }
 
     /// <summary>Draws the copy of a mesh that was just streamed, slot by slot.</summary>

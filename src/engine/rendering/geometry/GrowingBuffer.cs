@@ -1,7 +1,7 @@
 namespace Engine.Rendering;
 
 /// <summary>A list that is refilled every frame and written in place, so that it allocates only while it grows.</summary>
-internal sealed class GrowingBuffer<T>
+public sealed class GrowingBuffer<T>
     where T : struct
 {
     private T[] _items = new T[256];

@@ -8,6 +8,10 @@ namespace Engine.Rendering;
 /// </summary>
 public sealed class Mesh
 {
+    private const float FinestCell = 0.1f;
+    private const float CellGrowth = 1.6f;
+
+    private readonly Mesh?[] _standIns = new Mesh?[4];
     private Bounds? _bounds;
 
     public Mesh(Vector3[] positions, Vector3[] normals, Color[] colors, int[] indices)
@@ -50,6 +54,18 @@ public sealed class Mesh
 
     public (int First, int Count) SlotRange(int slot) =>
         (SlotStarts[slot], (slot + 1 < SlotStarts.Length ? SlotStarts[slot + 1] : Indices.Length) - SlotStarts[slot]);
+
+    /// <summary>This mesh, or a stand-in without blend shapes that lacks only details below a size.</summary>
+    public Mesh WithDetailsFrom(float size)
+    {
+        if (!(size >= FinestCell))
+        {
+            return this;
+        }
+
+        int step = (int)Math.Min(MathF.Log(size / FinestCell, CellGrowth), _standIns.Length - 1);
+        return _standIns[step] ??= this.Coarsened(FinestCell * MathF.Pow(CellGrowth, step));
+    }
 
     public Vertex VertexAt(int index) => new(Positions[index], Normals[index], Colors[index], Uvs?[index] ?? default);
 

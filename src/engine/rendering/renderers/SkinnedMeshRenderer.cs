@@ -34,21 +34,29 @@ public sealed class SkinnedMeshRenderer : Renderer
             return;
         }
 
-        BoneWeight[]? weights = Bones.Length > 0 ? Mesh.BoneWeights : null;
-        PoseSkin(Mesh, hasBones: weights is not null);
+        bool hasBones = Bones.Length > 0 && Mesh.BoneWeights is not null;
+        PoseSkin(Mesh, hasBones);
 
-        // Blend shapes can reach beyond the box of the mesh at rest.
-        if (!Array.Exists(_weights, static weight => weight != 0) && !list.MayShow(Reach(Mesh)))
+        // Blend shapes can reach beyond the box of the mesh at rest, and its stand-ins have none.
+        if (Array.Exists(_weights, static weight => weight != 0))
         {
-            return;
+            Stream(list, Mesh, hasBones);
+        }
+        else if (Reach(Mesh) is var reach && list.MayShow(reach))
+        {
+            Stream(list, list.Sufficient(Mesh, _skin[0], reach), hasBones);
+        }
+    }
+
+    private void Stream(DrawList list, Mesh mesh, bool hasBones)
+    {
+        Span<Vertex> vertices = list.Stream.AddCopy(mesh);
+        for (int shape = 0; shape < Math.Min(_weights.Length, mesh.BlendShapes.Length); shape++)
+        {
+            Blend(vertices, mesh.BlendShapes[shape], _weights[shape] / BlendShape.FullWeight);
         }
 
-        Span<Vertex> vertices = list.Stream.AddCopy(Mesh);
-        for (int shape = 0; shape < Math.Min(_weights.Length, Mesh.BlendShapes.Length); shape++)
-        {
-            Blend(vertices, Mesh.BlendShapes[shape], _weights[shape] / BlendShape.FullWeight);
-        }
-
+        BoneWeight[]? weights = hasBones ? mesh.BoneWeights : null;
         for (int i = 0; i < vertices.Length; i++)
         {
             Matrix4x4 matrix = weights is null ? _skin[0] : Mix(weights[i]);
@@ -56,7 +64,7 @@ public sealed class SkinnedMeshRenderer : Renderer
             vertices[i].Normal = Vector3.TransformNormal(vertices[i].Normal, matrix);
         }
 
-        list.AddStreamed(this, Mesh);
+        list.AddStreamed(this, mesh);
     }
 
     private static void Blend(Span<Vertex> vertices, BlendShape shape, float amount)
