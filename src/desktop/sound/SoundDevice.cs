@@ -24,6 +24,7 @@ internal sealed unsafe class SoundDevice : IDisposable
     {
         _system = world.Service<SoundSystem>();
         _self = new GCHandle<SoundDevice>(this);
+        Alsa.Hush();
         _initialised = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = SoundClip.SampleRate };
         _stream = _initialised ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, Handle) : null;
