@@ -13,6 +13,7 @@ public sealed class ProgramTests : IDisposable
 
     [Theory]
     [InlineData("--help", "--data-dir <DIR>")]
+    [InlineData("--help", "Tandrel [options]")]
     [InlineData("--version", "1.")]
     public void QuestionsAreAnsweredWithoutStartingTheGame(string option, string answer)
     {

@@ -17,7 +17,7 @@ internal sealed class ContentLint(HeadlessHost host)
 
     private const StringComparison AnyCase = StringComparison.OrdinalIgnoreCase;
 
-    private static readonly string[] GameAssemblies = ["Tamrel", "Tandrel", "Content"];
+    private static readonly string[] GameAssemblies = ["Tamrel", "Tandrel.Game", "Content"];
 
     private readonly NullabilityInfoContext _nullability = new();
     private readonly HashSet<object> _visited = new(ReferenceEqualityComparer.Instance);

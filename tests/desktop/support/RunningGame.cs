@@ -25,7 +25,7 @@ internal sealed class RunningGame : IDisposable
         _process.BeginErrorReadLine();
     }
 
-    public static string Program { get; } = Path.Combine(AppContext.BaseDirectory, "Desktop.dll");
+    public static string Program { get; } = Path.Combine(AppContext.BaseDirectory, "Tandrel.dll");
 
     public IEnumerable<string> Log => _log;
 
