@@ -2,6 +2,7 @@
 
 using Content;
 using Desktop;
+using Tandrel.Shell;
 
 return LaunchOptions.Run(args, Console.Error, Play);
 
@@ -10,6 +11,7 @@ static int Play(LaunchOptions options)
     using var signals = new StopSignals();
     using var log = new LogOutput(options.DataFolder, Console.Out, isTerminal: !Console.IsOutputRedirected);
     using var world = new World(new WorldOptions(options.DataFolder) { Seed = Environment.TickCount });
+    _ = HeadStart.Begin(SaveBoxLoader.Load().levelIndex);
     try
     {
         using var window = new WindowHost(world);

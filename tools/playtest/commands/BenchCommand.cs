@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Content;
 using Content.Records;
 using Desktop;
 
@@ -32,6 +33,7 @@ internal static class BenchCommand
         using var process = Process.GetCurrentProcess();
         List<LevelMeter> meters;
         double firstFrameMs;
+        _ = HeadStart.Begin(levelIndex: 0);
         using (var session = new Session(level: 1, seed: 1, journal))
         {
             using WindowHost? window = given.GetValue(Window) ? new WindowHost(session.World, Photographer.WindowSize) : null;

@@ -9,16 +9,21 @@ public abstract class Place
 {
     private static readonly Material CloudFinish = new() { Gloss = 0f, Fog = 0.12f, Emission = new Color(0.13f, 0.14f, 0.2f) };
 
-    private Mesh[]? _meshes;
+    private readonly Lazy<Mesh[]> _meshes;
+
+    protected Place() => _meshes = new(() =>
+        [.. new Func<Model>[] { Ground, Structures, Backdrop, Clouds }.AsParallel().AsOrdered().Select(part => part().ToMesh())]);
+
+    /// <summary>Models the scenery now. Any thread may call it.</summary>
+    public void Prepare() => _ = _meshes.Value;
 
     public void Build(SceneObject root)
     {
-        _meshes ??= [.. new Func<Model>[] { Ground, Structures, Backdrop, Clouds }.AsParallel().AsOrdered().Select(model => model().ToMesh())];
         root.Add(Air());
-        root.AddChild("Structures").Show(_meshes[1], Materials.Matte);
-        root.AddChild("Ground").Show(_meshes[0], Materials.Matte).CastsShadows = false;
-        root.AddChild("Backdrop").Show(_meshes[2], Materials.Matte).CastsShadows = false;
-        root.AddChild("Clouds").Show(_meshes[3], CloudFinish).CastsShadows = false;
+        root.AddChild("Structures").Show(_meshes.Value[1], Materials.Matte);
+        root.AddChild("Ground").Show(_meshes.Value[0], Materials.Matte).CastsShadows = false;
+        root.AddChild("Backdrop").Show(_meshes.Value[2], Materials.Matte).CastsShadows = false;
+        root.AddChild("Clouds").Show(_meshes.Value[3], CloudFinish).CastsShadows = false;
         AddSolids(root.AddChild("Solids"));
         Furnish(root);
     }
