@@ -26,6 +26,9 @@ playtest() {
     dotnet artifacts/bin/Playtest/release/Playtest.dll "$@"
 }
 
+# The levels in a row, as a player meets them: what one leaves behind must not spoil the next.
+playtest bench
+
 for fps in 30 60 144; do
     playtest play --fps "$fps"
 done

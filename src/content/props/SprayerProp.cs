@@ -36,8 +36,10 @@ public static class SprayerProp
         root.Add(new SprayAim(trigger, mainJet.Transform));
         root.Add(new ButtonActionWater { model = spout.Transform, rotationSpeed = 0.22f });
 
-        // Nothing else ever turns the water off.
-        root.Add(new Cue(() => Camera.Main?.Transform.Position.Z < root.Transform.Position.Z, () => root.Active = false));
+        // Nothing else ever turns the water off. The camera would not do here: it starts where the last level ended.
+        root.Add(new Cue(
+            () => LevelManagerMaster.Instance?.player?.Transform.Position.Z < root.Transform.Position.Z,
+            () => root.Active = false));
     });
 
     /// <summary>One unit tall, standing on the origin.</summary>
