@@ -85,6 +85,9 @@ public sealed class Helipad : Place
     {
         base.AddSolids(solids);
         solids.Add(new BoxCollider { Size = new Vector3(18f, 4f, 18f), Center = new Vector3(0f, -2f, PadZ) });
+
+        // A cannonball fired in the fuel depot would otherwise roll on and thin out the next stage.
+        solids.Add(new BoxCollider { Size = new Vector3(12f, 8f, 2f), Center = new Vector3(0f, 4f, Course.Gate(1) - 1f) });
     }
 
     protected override void Furnish(SceneObject root)
