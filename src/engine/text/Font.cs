@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using SkiaSharp;
 
 namespace Engine.Text;
@@ -14,12 +15,16 @@ public sealed class Font
     private static readonly Lazy<Font> LazyBold = new(() => new Font(FontPackage.Read("/Assets/Inter-Bold.ttf")));
 
     private readonly SKFont _face;
+    private readonly Kerning _kerning;
+    private readonly float _unitsPerEm;
     private readonly Dictionary<char, Glyph> _glyphs = [];
 
     private Font(byte[] file)
     {
         using var data = SKData.CreateCopy(file);
         _face = new SKFont(SKTypeface.FromData(data), ReadSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
+        _kerning = new Kerning(_face.Typeface.GetTableData(BinaryPrimitives.ReadUInt32BigEndian("GPOS"u8)));
+        _unitsPerEm = _face.Typeface.UnitsPerEm;
         CapHeight = _face.Metrics.CapHeight / ReadSize;
     }
 
@@ -40,11 +45,29 @@ public sealed class Font
         }
     }
 
+    /// <summary>How far the pen moves on after one character of a text, kerned against the next.</summary>
+    public float AdvanceAt(ReadOnlySpan<char> text, int index)
+    {
+        var glyph = this[text[index]];
+        return glyph.Advance + (index + 1 < text.Length ? _kerning.Between(glyph.Id, this[text[index + 1]].Id) / _unitsPerEm : 0);
+    }
+
+    public float Measure(ReadOnlySpan<char> line)
+    {
+        var width = 0f;
+        for (var i = 0; i < line.Length; i++)
+        {
+            width += AdvanceAt(line, i);
+        }
+
+        return width;
+    }
+
     private Glyph ReadGlyph(char character)
     {
         var id = _face.GetGlyph(character);
         var shape = _face.GetGlyphPath(id) ?? new SKPath();
         shape.Transform(SKMatrix.CreateScale(1 / ReadSize, 1 / ReadSize));
-        return new Glyph(shape, _face.MeasureText([id]) / ReadSize + (character == ' ' ? ExtraWordGap : 0));
+        return new Glyph(id, shape, _face.MeasureText([id]) / ReadSize + (character == ' ' ? ExtraWordGap : 0));
     }
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Engine.Text;
 
 /// <summary>One character of a font, in ems, with its origin on the baseline at its left.</summary>
-public sealed class Glyph(SKPath shape, float advance)
+public sealed class Glyph(ushort id, SKPath shape, float advance)
 {
     private readonly Dictionary<float, Drawing> _drawings = [];
 
@@ -11,6 +11,9 @@ public sealed class Glyph(SKPath shape, float advance)
     public SKPath Shape => shape;
 
     public float Advance => advance;
+
+    /// <summary>Its number in the typeface.</summary>
+    internal ushort Id => id;
 
     /// <summary>The glyph in white, grown on all sides. An outline is a grown glyph drawn behind the plain one.</summary>
     public Drawing Grown(float ems)

@@ -25,7 +25,7 @@ public sealed class TextLayout(Font font)
         while (!text.IsEmpty)
         {
             var line = text[..LineLength(text, wrapWidth)];
-            var width = Measure(line);
+            var width = font.Measure(line);
             Place(line, new Vector2(-width * leftShare, -lines * LineHeight));
             (widest, lines) = (Math.Max(widest, width), lines + 1);
             text = text[Math.Min(line.Length + 1, text.Length)..];
@@ -50,7 +50,7 @@ public sealed class TextLayout(Font font)
             }
 
             lastBlank = text[i] == ' ' ? i : lastBlank;
-            width += font[text[i]].Advance;
+            width += font.AdvanceAt(text, i);
             if (width > wrapWidth && lastBlank >= 0)
             {
                 return lastBlank;
@@ -60,28 +60,17 @@ public sealed class TextLayout(Font font)
         return text.Length;
     }
 
-    private float Measure(ReadOnlySpan<char> line)
-    {
-        var width = 0f;
-        foreach (var character in line)
-        {
-            width += font[character].Advance;
-        }
-
-        return width;
-    }
-
     private void Place(ReadOnlySpan<char> line, Vector2 pen)
     {
-        foreach (var character in line)
+        for (var i = 0; i < line.Length; i++)
         {
-            var glyph = font[character];
+            var glyph = font[line[i]];
             if (!glyph.Shape.IsEmpty)
             {
                 _glyphs.Add(new PlacedGlyph(glyph, pen));
             }
 
-            pen.X += glyph.Advance;
+            pen.X += font.AdvanceAt(line, i);
         }
     }
 }

@@ -18,6 +18,19 @@ public sealed class TextTests
         Assert.Equal(glyphsPerLine, layout.Glyphs.ToArray().GroupBy(glyph => glyph.Origin.Y).Select(line => line.Count()));
     }
 
+    [Theory]
+    [InlineData("AV", -0.0902f)]
+    [InlineData("Ta", -0.0739f)]
+    [InlineData("HH", 0)]
+    public void PairsAreSetAsCloseAsTheTypefaceAsks(string pair, float kerning)
+    {
+        var layout = new TextLayout(Font.Bold);
+        layout.Arrange(pair);
+        var (first, second) = (layout.Glyphs[0], layout.Glyphs[1]);
+        Assert.Equal(first.Glyph.Advance + kerning, second.Origin.X - first.Origin.X, 0.001f);
+        Assert.Equal(-first.Origin.X, second.Origin.X + second.Glyph.Advance, 0.001f);
+    }
+
     [Fact]
     public void AGlyphIsUprightAndItsOutlineReachesPastIt()
     {

@@ -105,6 +105,5 @@ internal static class ViewParts
         return component;
     }
 
-    private static float WidthOf(string text, float fontSize) =>
-        (text.Sum(letter => Font.Bold[letter].Advance) + 0.25f) * fontSize;
+    private static float WidthOf(string text, float fontSize) => (Font.Bold.Measure(text) + 0.25f) * fontSize;
 }
