@@ -16,6 +16,7 @@ public sealed class DebriefingController : ScreenController<DebriefingView>, IEx
     private FlyingCoinsController _coins = null!;
     private InGameController _ingame = null!;
     private int _totalReward;
+    private bool _wasRewarded;
     private float? _shownFactor;
 
     [Inject]
@@ -23,7 +24,6 @@ public sealed class DebriefingController : ScreenController<DebriefingView>, IEx
 
     public override void AddedToEngine()
     {
-        TamInject.Inject(this);
         base.AddedToEngine();
         _coins = Other<FlyingCoinsController>();
         _ingame = Other<InGameController>();
@@ -76,8 +76,9 @@ public sealed class DebriefingController : ScreenController<DebriefingView>, IEx
 
     private void ShowInternal()
     {
+        _wasRewarded = false;
         AddHandlers();
-        View.RewardValue = _defaultReward;
+        View.RewardValue = _totalReward = _defaultReward;
         View.LevelValue = SaveBoxLoader.Load().displayLevelIndex;
         StatsWrapper.Track(TrackId.LevelCompleted, "level", View.LevelValue);
         View.ShowNoThanksButton(false);
@@ -100,16 +101,15 @@ public sealed class DebriefingController : ScreenController<DebriefingView>, IEx
     {
         StopRoller();
         ShowRollerValue();
-        View.RewardValue = _totalReward = (int)MathF.Round(View.roller.GetFactor() * _defaultReward);
-        TamDelayed.Call(2, LaunchCoins);
+        _wasRewarded = true;
+        CollectReward();
     }
 
     private void NoThanksHandler()
     {
         StopRoller();
         View.ShowNoThanksButton(false);
-        _totalReward = _defaultReward;
-        TamDelayed.Call(0.25f, LaunchCoins);
+        CollectReward();
     }
 
     private void StopRoller()
@@ -117,6 +117,17 @@ public sealed class DebriefingController : ScreenController<DebriefingView>, IEx
         RemoveHandlers();
         View.ShowClaimButton(false);
         View.roller.Animate(false);
+    }
+
+    private void CollectReward()
+    {
+        if (_wasRewarded)
+        {
+            View.RewardValue = _totalReward = (int)MathF.Round(View.roller.GetFactor() * _defaultReward);
+        }
+
+        // A multiplied reward needs time to count up before it flies off.
+        TamDelayed.Call(_wasRewarded ? 2 : 0.25f, LaunchCoins);
     }
 
     private void LaunchCoins()

@@ -27,6 +27,10 @@ public sealed class DebriefingView() : LevelResultView(aBackgroundAlpha: 0.75f)
 
     protected override UIButtonTrigger MainButton => btnClaim;
 
+    public override DebriefingView Show() => (DebriefingView)base.Show();
+
+    public override DebriefingView Hide() => (DebriefingView)base.Hide();
+
     public void ShowClaimButton(bool aVisible) => btnClaim.Fade(aVisible);
 
     public void ShowNoThanksButton(bool aVisible) => btnNoThanks.Fade(aVisible);

@@ -14,12 +14,6 @@ public sealed class GameOverController : ScreenController<GameOverView>
     [Inject]
     public LevelManager LevelManager { get; set; } = null!;
 
-    public override void AddedToEngine()
-    {
-        TamInject.Inject(this);
-        base.AddedToEngine();
-    }
-
     public override void Show()
     {
         AddHandlers();
@@ -47,19 +41,32 @@ public sealed class GameOverController : ScreenController<GameOverView>
         View.EventSkip -= SkipHandler;
     }
 
-    private void RestartHandler() => TamDelayed.Call(CURTAIN_DELAY, Leave().Restart);
+    private void RestartHandler()
+    {
+        Leave();
+        RestartLevel();
+    }
 
     private void SkipHandler()
     {
-        LevelChange.AdvanceSavedLevel();
-        TamDelayed.Call(CURTAIN_DELAY, Leave().GoToSavedLevel);
+        Leave();
+        SkipLevel();
     }
 
-    private LevelChange Leave()
+    private void Leave()
     {
         View.ShowSkipButton(false);
         View.ShowRestartButton(false);
         Hide();
-        return new LevelChange(LevelManager, _gameManager, Other<TransitionController>());
     }
+
+    private void RestartLevel() => TamDelayed.Call(CURTAIN_DELAY, NewLevelChange().Restart);
+
+    private void SkipLevel()
+    {
+        LevelChange.AdvanceSavedLevel();
+        TamDelayed.Call(CURTAIN_DELAY, NewLevelChange().GoToSavedLevel);
+    }
+
+    private LevelChange NewLevelChange() => new(LevelManager, _gameManager, Other<TransitionController>());
 }

@@ -11,6 +11,10 @@ public sealed class GameOverView() : LevelResultView(aBackgroundAlpha: 0.5f)
 
     protected override UIButtonTrigger MainButton => btnRestart;
 
+    public override GameOverView Show() => (GameOverView)base.Show();
+
+    public override GameOverView Hide() => (GameOverView)base.Hide();
+
     public void ShowSkipButton(bool aValue) => btnSkip.Fade(aValue);
 
     public void ShowRestartButton(bool aValue) => btnRestart.Fade(aValue);

@@ -8,6 +8,9 @@ public sealed class InGameController : ScreenController<InGameView>
     [Inject]
     private GameManager _gameManager = null!;
 
+    [Inject]
+    public LevelManager LevelManager { get; set; } = null!;
+
     /// <summary>The cash bar counts its way to a value that is set.</summary>
     public float Cash
     {
@@ -34,15 +37,9 @@ public sealed class InGameController : ScreenController<InGameView>
         set => View.levelProgress.Progress = value;
     }
 
-    public override void AddedToEngine()
-    {
-        TamInject.Inject(this);
-        base.AddedToEngine();
-    }
+    public override void Show() => View.Show();
 
-    public override void Show() => View.Active = true;
-
-    public override void Hide() => View.Active = false;
+    public override void Hide() => View.Hide();
 
     public InGameController SetCashValue(int aValue)
     {

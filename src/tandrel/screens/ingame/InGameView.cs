@@ -9,6 +9,10 @@ public sealed class InGameView : TopBarView
 
     public Vector3 CashBarPosition => PositionInRoot(cashBar.Transform);
 
+    public void Show() => Active = true;
+
+    public void Hide() => Active = false;
+
     protected override void OnCreated()
     {
         base.OnCreated();

@@ -14,7 +14,7 @@ public abstract class PopupView(PopupAnimation aAnimation) : TopBarView
 
     protected abstract UIButtonTrigger MainButton { get; }
 
-    public void Show()
+    public virtual PopupView Show()
     {
         AddHandlers();
         Active = true;
@@ -22,14 +22,16 @@ public abstract class PopupView(PopupAnimation aAnimation) : TopBarView
         aAnimation.Show(background, popup);
         _tweenTopAlpha.Play(top.DoAlpha(0, 1, 0.5f)).WithDelay(0.25f).WithEase(Ease.OutSine);
         _tweenTopPosition.Play(top.DoPosition(TopHidden, TopShown, 0.5f)).WithEase(Ease.OutCubic);
+        return this;
     }
 
-    public void Hide()
+    public virtual PopupView Hide()
     {
         RemoveHandlers();
         aAnimation.Hide(background, popup);
         _tweenTopAlpha.Play(top.DoAlpha(0, 0.25f)).WithDelay(aAnimation.HideDelay).WithEase(Ease.InSine);
         _tweenTopPosition.Play(top.DoPosition(TopHidden, 0.5f)).WithDelay(aAnimation.HideDelay).WithEase(Ease.InCubic)
             .Then(() => Active = false);
+        return this;
     }
 }

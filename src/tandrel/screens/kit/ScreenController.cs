@@ -21,10 +21,10 @@ public abstract class ScreenController<TView> : IController, ISystem where TView
     /// <summary>True for a layer that is always up, false for a screen that opens on demand.</summary>
     protected virtual bool StartsActive => false;
 
-    /// <summary>A controller with injected members of its own injects them before it calls this.</summary>
     public virtual void AddedToEngine()
     {
-        TamInject.Inject(this);
+        // By the actual class, so that the members a derived controller adds are filled too.
+        TamInject.Injector!.Inject(GetType(), this);
         View = ObjectFactory.Create<TView>(ViewResource.PathOf<TView>(), Game.UiRoot.Transform)!;
         View.SetAnchor(Game.UiRoot.Owner, -BLEED, BLEED, BLEED, -BLEED);
         View.Active = StartsActive;

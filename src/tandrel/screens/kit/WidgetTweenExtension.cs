@@ -3,7 +3,7 @@ using Engine.UI;
 
 namespace Tandrel.Screens;
 
-/// <summary>Tweens of any widget, labels and sprites included. Those given a start value jump to it at once.</summary>
+/// <summary>Tweens of any widget. Those given a start value jump to it at once.</summary>
 public static class WidgetTweenExtension
 {
     public static Tween DoAlpha(this Widget aTarget, float aAlpha, float aDuration) =>

@@ -190,7 +190,7 @@ public sealed class LeadboardList : UIElement
 
     private LeadboardRow AddVisibleRow(int aIndex, float aTime)
     {
-        var row = _rows.Find(static row => !row.IsUsed) ?? CreateRow();
+        var row = GetRow();
         (row.IsUsed, row.Index, row.Time, row.Position) = (true, aIndex, aTime, PositionOf(aIndex));
         row.Alpha = aIndex == _moveFromIndex || aIndex == _moveToIndex ? 0 : 1;
         if (OnRequestData?.Invoke(aIndex) is { } data)
@@ -200,6 +200,8 @@ public sealed class LeadboardList : UIElement
 
         return row;
     }
+
+    private LeadboardRow GetRow() => _rows.Find(static row => !row.IsUsed) ?? CreateRow();
 
     private LeadboardRow CreateRow()
     {

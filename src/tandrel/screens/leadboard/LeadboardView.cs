@@ -1,4 +1,5 @@
 using Engine.UI;
+using Tamrel.Inject;
 using Tamrel.Utils;
 
 namespace Tandrel.Screens;
@@ -15,6 +16,9 @@ public sealed class LeadboardView : InteractiveView
     public UIButtonTrigger btnNext = null!;
 
     private readonly PopupAnimation _animation = new(aBackgroundAlpha: 0.75f, aShowDelay: 0.25f, aHideDelay: 0.25f);
+
+    [Inject]
+    public ResizeScreenHandler ResizeScreenHandler { get; set; } = null!;
 
     public LeadboardView Show()
     {
@@ -43,6 +47,12 @@ public sealed class LeadboardView : InteractiveView
         var language = LanguageOf(App.Language);
         var flag = Array.Find(availableFlags, item => item.language == language) ?? availableFlags.FirstOrDefault();
         return flag?.spriteName ?? "";
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        TamInject.Inject(this);
     }
 
     protected override void Subscribe() => btnNext.EventClick += NextHandler;

@@ -10,12 +10,6 @@ public sealed class LobbyController : ScreenController<LobbyView>
     [Inject]
     private GameManager _gameManager = null!;
 
-    public override void AddedToEngine()
-    {
-        TamInject.Inject(this);
-        base.AddedToEngine();
-    }
-
     public override void Show()
     {
         AddHandlers();

@@ -17,6 +17,10 @@ public sealed class TutorialTapToPlay : UIElement
     public Vector3 fromScale;
     public Vector3 toScale;
 
+    // Neither has any effect: the ripple keeps time with the lift of the hand.
+    public float waveDuration;
+    public Curve waveCurve = new();
+
     private TamTaskManager? _loop;
     private float _time;
 

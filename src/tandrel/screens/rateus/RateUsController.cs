@@ -33,13 +33,13 @@ public sealed class RateUsController : PopupController<RateUsView>
 
     protected override void Subscribe()
     {
-        View.EventMaybeLater += Close;
+        View.EventMaybeLater += MaybeLaterHandler;
         View.EventRate += RateHandler;
     }
 
     protected override void Unsubscribe()
     {
-        View.EventMaybeLater -= Close;
+        View.EventMaybeLater -= MaybeLaterHandler;
         View.EventRate -= RateHandler;
     }
 
@@ -61,6 +61,8 @@ public sealed class RateUsController : PopupController<RateUsView>
     {
         TDebug.Log($"Set rating {aStars}");
         TDebug.Warning("System rating popup is not implemented yet!");
-        Close();
+        MaybeLaterHandler();
     }
+
+    private void MaybeLaterHandler() => Close();
 }

@@ -30,7 +30,7 @@ public sealed class SettingsController : PopupController<SettingsView>
 
     protected override void Subscribe()
     {
-        View.EventClose += Close;
+        View.EventClose += CloseHandler;
         View.EventRateUs += RateUsHandler;
         View.EventToggleSounds += ToggleSoundsHandler;
         View.EventToggleVibro += ToggleVibroHandler;
@@ -38,11 +38,13 @@ public sealed class SettingsController : PopupController<SettingsView>
 
     protected override void Unsubscribe()
     {
-        View.EventClose -= Close;
+        View.EventClose -= CloseHandler;
         View.EventRateUs -= RateUsHandler;
         View.EventToggleSounds -= ToggleSoundsHandler;
         View.EventToggleVibro -= ToggleVibroHandler;
     }
+
+    private void CloseHandler() => Close();
 
     private void ToggleSoundsHandler(SettingsToggle aToggle) => Flip(aToggle, box => box.enableSounds = !box.enableSounds);
 

@@ -18,6 +18,10 @@ public sealed class SettingsView() : PopupView(new PopupAnimation(aBackgroundAlp
 
     protected override UIButtonTrigger MainButton => btnClose;
 
+    public override SettingsView Show() => (SettingsView)base.Show();
+
+    public override SettingsView Hide() => (SettingsView)base.Hide();
+
     public void SetVersion(string aValue) => lblVersion.Text = aValue;
 
     protected override void Subscribe()

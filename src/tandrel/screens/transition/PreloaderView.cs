@@ -18,6 +18,18 @@ public sealed class PreloaderView : UIElement
     private LoaderItem[] _items = [];
     private int _nextIndex;
     private float _interval;
+    private bool _isInit;
+
+    /// <summary>Builds the dots, the first time only.</summary>
+    public new void Initialize()
+    {
+        if (!_isInit)
+        {
+            _isInit = true;
+            _interval = fadeTime / 2;
+            _items = [.. Enumerable.Range(0, count).Select(MakeDot)];
+        }
+    }
 
     public void Show(bool aAnimate)
     {
@@ -44,11 +56,7 @@ public sealed class PreloaderView : UIElement
         }
     }
 
-    protected override void OnStarted()
-    {
-        _interval = fadeTime / 2;
-        _items = [.. Enumerable.Range(0, count).Select(MakeDot)];
-    }
+    protected override void OnStarted() => Initialize();
 
     protected override void OnUpdate()
     {

@@ -23,13 +23,7 @@ public sealed class FlyingCoinsController : WorldLayerController<FlyingCoinsView
     {
         base.AddedToEngine();
         _coinNodes = TamEngine.GetNodes<TamNode<FlyingCoin>>();
-        foreach (var item in View.coins)
-        {
-            for (var i = 0; i < item.quantity; i++)
-            {
-                MakeCoin(item);
-            }
-        }
+        InitializePools();
     }
 
     public override void RemovedFromEngine()
@@ -82,7 +76,20 @@ public sealed class FlyingCoinsController : WorldLayerController<FlyingCoinsView
         return this;
     }
 
-    public void Execute()
+    public void Execute() => UpdateCoins();
+
+    private void InitializePools()
+    {
+        foreach (var item in View.coins)
+        {
+            for (var i = 0; i < item.quantity; i++)
+            {
+                MakeCoin(item);
+            }
+        }
+    }
+
+    private void UpdateCoins()
     {
         for (var i = _coinNodes.Count - 1; i >= 0; i--)
         {

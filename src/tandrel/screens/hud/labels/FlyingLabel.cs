@@ -14,6 +14,10 @@ public sealed class FlyingLabel : UIElement
 
     /// <summary>The point of the world that it is locked to, or zero.</summary>
     public Vector3 spawnPosition;
+
+    /// <summary>Where on the screen it last popped up.</summary>
+    public Vector3 spawnPositionUI;
+
     public Vector3 spawnOffset;
 
     private readonly TweenSlot _tweenAlpha = new();

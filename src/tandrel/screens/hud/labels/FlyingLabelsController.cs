@@ -24,15 +24,7 @@ public sealed class FlyingLabelsController : WorldLayerController<FlyingLabelsVi
     {
         base.AddedToEngine();
         _labelNodes = TamEngine.GetNodes<TamNode<FlyingLabel>>();
-        foreach (var item in View.labels)
-        {
-            for (var i = 0; i < item.quantity; i++)
-            {
-                var label = item.labelTemplate.Instantiate(View.Transform).Require<FlyingLabel>();
-                (label.Active, label.kind) = (false, item.kind);
-                _labelsPool.Add(label);
-            }
-        }
+        InitializePools();
     }
 
     public override void RemovedFromEngine()
@@ -72,7 +64,22 @@ public sealed class FlyingLabelsController : WorldLayerController<FlyingLabelsVi
     public void SpawnLabel<T>(int aValue, Vector3 aWorldPosition, T aKind, ValueMode aValueMode) =>
         SpawnLabel(aValue, aWorldPosition, $"{aKind}", aValueMode);
 
-    public void Execute()
+    public void Execute() => UpdateLabels();
+
+    private void InitializePools()
+    {
+        foreach (var item in View.labels)
+        {
+            for (var i = 0; i < item.quantity; i++)
+            {
+                var label = item.labelTemplate.Instantiate(View.Transform).Require<FlyingLabel>();
+                (label.Active, label.kind) = (false, item.kind);
+                _labelsPool.Add(label);
+            }
+        }
+    }
+
+    private void UpdateLabels()
     {
         for (var i = _labelNodes.Count - 1; i >= 0; i--)
         {
@@ -120,7 +127,7 @@ public sealed class FlyingLabelsController : WorldLayerController<FlyingLabelsVi
     private void Spawn(FlyingLabel aLabel, Vector3 aWorldPosition, bool lockToTarget)
     {
         aLabel.WorldPosition = aWorldPosition;
-        aLabel.Transform.LocalPosition = ConvertToUICoordinates(aWorldPosition) + aLabel.spawnOffset;
+        aLabel.Transform.LocalPosition = aLabel.spawnPositionUI = ConvertToUICoordinates(aWorldPosition) + aLabel.spawnOffset;
         aLabel.Active = true;
         aLabel.spawnPosition = lockToTarget ? aWorldPosition : Vector3.Zero;
         if (!aLabel.IsVisible)

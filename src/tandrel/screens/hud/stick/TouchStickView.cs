@@ -32,6 +32,7 @@ public sealed class TouchStickView : UIElement, IPressListener, IDragListener
     private float _dist;
     private int? _currentTouchID;
     private bool _isEnabled = true;
+    private bool _isInit;
 
     [Inject]
     public ResizeScreenHandler ResizeScreenHandler { get; set; } = null!;
@@ -58,6 +59,18 @@ public sealed class TouchStickView : UIElement, IPressListener, IDragListener
     public bool IsVisible { get; private set; }
 
     public Vector2 StickPosition { get; private set; }
+
+    public new void Initialize()
+    {
+        if (!_isInit)
+        {
+            _isInit = true;
+            TamInject.Inject(this);
+            ResizeScreenHandler.OnResizeEvent(ResizeHandler);
+            sprStick.Alpha = sprBackground.Alpha = maxAlpha;
+            Reset();
+        }
+    }
 
     public void Show()
     {
@@ -114,6 +127,12 @@ public sealed class TouchStickView : UIElement, IPressListener, IDragListener
         _tweenPosition.Play(Widget.DoPosition(rest, 0.25f)).WithEase(Ease.OutCubic);
     }
 
+    /// <summary>Brightens the stick, as under a finger.</summary>
+    public void Over() => FadeWhileInUse(0.75f, 0.25f, Ease.OutCubic);
+
+    /// <summary>Dims the stick, as once it is let go.</summary>
+    public void Out() => FadeWhileInUse(0.1f, 0.5f, Ease.InCubic);
+
     public void UpdateValue(Vector3 aValue) => StickPosition = aValue.XY / radius;
 
     public void OnPress(bool aIsDown)
@@ -142,10 +161,7 @@ public sealed class TouchStickView : UIElement, IPressListener, IDragListener
     protected override void OnCreated()
     {
         base.OnCreated();
-        TamInject.Inject(this);
-        ResizeScreenHandler.OnResizeEvent(ResizeHandler);
-        sprStick.Alpha = sprBackground.Alpha = maxAlpha;
-        Reset();
+        Initialize();
     }
 
     protected override void OnUpdate()
@@ -172,7 +188,7 @@ public sealed class TouchStickView : UIElement, IPressListener, IDragListener
         var size = new Vector2(ResizeScreenHandler.Width, ResizeScreenHandler.Height);
         container.LocalPosition = new Vector3(Input.PointerPosition / Screen.Size * size - size / 2, 0);
         (_currentTouchID, IsTouched, _deltaPos) = (UICamera.CurrentTouchId, true, Vector2.Zero);
-        FadeWhileInView(0.75f, 0.25f, Ease.OutCubic);
+        Over();
         EventTouch?.Invoke();
         OneShot.Take(ref _touchCallback)?.Invoke();
     }
@@ -181,9 +197,17 @@ public sealed class TouchStickView : UIElement, IPressListener, IDragListener
     {
         _currentTouchID = null;
         ResetJoystickPosition();
-        FadeWhileInView(0.1f, 0.5f, Ease.InCubic);
+        Out();
         EventRelease?.Invoke();
         OneShot.Take(ref _releaseCallback)?.Invoke();
+    }
+
+    private void FadeWhileInUse(float aAlpha, float aDuration, Ease aEase)
+    {
+        if (_isEnabled)
+        {
+            FadeWhileInView(aAlpha, aDuration, aEase);
+        }
     }
 
     private void FadeWhileInView(float aAlpha, float aDuration, Ease aEase)
