@@ -29,6 +29,23 @@ public sealed class HudPieceTests : ScreensTest
     }
 
     [Fact]
+    public void AnEmptyProgressBarShowsNoFillAndAFullOneNoGap()
+    {
+        StartLevel();
+        var bar = View<InGameView>().levelProgress;
+        var (first, second) = (AreaOfDisc(bar.currentLevel), AreaOfDisc(bar.nextLevel));
+        bar.Progress = 0;
+        Host.Step();
+        Assert.True(UICamera.ScreenArea(bar.roller)!.Value.Max.X < first.Max.X);
+        bar.Progress = 1;
+        Host.Step();
+        var fill = UICamera.ScreenArea(bar.fill)!.Value;
+        Assert.True(fill.X + fill.Width * bar.fill.FillAmount > second.Min.X);
+
+        static Rect AreaOfDisc(Label number) => UICamera.ScreenArea(number.Transform.Parent!.Require<Widget>())!.Value;
+    }
+
+    [Fact]
     public void OverlappingFlightsEachEndWithTheirOwnLastCoin()
     {
         var coins = Controller<FlyingCoinsController>();

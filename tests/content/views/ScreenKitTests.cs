@@ -84,6 +84,48 @@ public sealed class ScreenKitTests : ScreensTest
         Assert.Equal(1, button.Scale);
     }
 
+    [Fact]
+    public void ALoadingButtonSwapsItsIconForItsSpinnerAndOneWithoutALabelOnlyWarns()
+    {
+        var button = View<LobbyView>().btnSettings;
+        button.preloader = View<PreloaderView>();
+        foreach (var isLoading in new[] { true, false })
+        {
+            button.IsLoading = isLoading;
+            Assert.Equal((isLoading, !isLoading), (button.preloader.Owner.Active, button.icon!.Owner.Active));
+        }
+
+        button.Caption = "Options";
+        Assert.Equal("", button.Caption);
+        Assert.Contains(Warnings, warning => warning.Contains("Button `Settings` has no assigned label!"));
+    }
+
+    [Fact]
+    public void AnElementAnchoredByPositionKeepsItsSizeAndFollowsThatPointOfItsTarget()
+    {
+        var root = Scenes.Find<UIRoot>()!;
+        var pinned = root.Owner.AddChild("Pinned");
+        pinned.Add(new Widget { Size = new(100, 40) });
+        var element = pinned.Add<UIElement>();
+        element.SetAnchor(root.Owner, new Vector3(-80.4f, 30, 0), aLeft: 1, aTop: 0, aRight: 1, aBottom: 0);
+        Host.World.ScreenSize = (1792, 1792);
+        Host.Step();
+        Near.Equal(new Vector3(896 - 80, 30 - 896, 0), pinned.Transform.LocalPosition);
+        Assert.Equal(new Vector2(100, 40), element.Widget.Size);
+    }
+
+    [Theory]
+    [InlineData(1080, 1920, 1008)]
+    [InlineData(1080, 2340, 828)]
+    public void AResizeIsAnnouncedOnceInUnitsRoundedUp(int width, int height, float unitsAcross)
+    {
+        List<(Vector2, float)> heard = [];
+        Scenes.Find<ResizeScreenHandler>()!.OnResizeEvent((size, scale) => heard.Add((size, scale)));
+        Host.World.ScreenSize = (width, height);
+        Host.Step(3);
+        Assert.Equal([(new Vector2(unitsAcross, 1792), unitsAcross / 828)], heard);
+    }
+
     [Theory]
     [InlineData(414, 896)]
     [InlineData(1920, 1080)]

@@ -106,6 +106,7 @@ public sealed class SettingsTests : ScreensTest
         WaitForLobby();
         Assert.False(InGameButton.Owner.IsActiveInHierarchy);
         StartLevel();
+        Assert.True(CanPress(InGameButton));
     }
 
     private static (bool Sounds, bool Vibro, bool Heard) SwitchesInForce() =>

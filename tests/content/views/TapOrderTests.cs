@@ -10,23 +10,6 @@ public sealed class TapOrderTests : ScreensTest
     private const int Reward = 100;
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ALevelThatEndsUnderTheSettingsStillLeadsToALobbyThatStarts(bool isWon)
-    {
-        OpenLobby();
-        StartLevel();
-        Click(View<InGameView>().buttonsBar.btnSetings);
-        EndLevel(isWon);
-        Host.Run(3);
-        Click(View<SettingsView>().btnClose);
-        Click(isWon ? View<DebriefingView>().btnClaim : View<GameOverView>().btnRestart);
-        WaitForLobby();
-        StartLevel();
-        Assert.True(CanPress(View<InGameView>().buttonsBar.btnSetings));
-    }
-
-    [Theory]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]

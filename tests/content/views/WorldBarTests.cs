@@ -39,6 +39,18 @@ public sealed class WorldBarTests : ScreensTest
     }
 
     [Fact]
+    public void AValueSetAtOnceEndsTheTrailAndALowBarNeedsNoBlinkColours()
+    {
+        _health.UpdateBar(_health.RequestBar(HealthBarKind.Player), 0.5f, Vector3.Zero);
+        HealthBar.blinkColors = [];
+        HealthBar.Value = 0;
+        Host.Step(2);
+        Assert.Equal((16f, 16f), (HealthBar.fill.Width, HealthBar.previousFill.Width));
+        Host.Run(0.5f);
+        Assert.Equal(HealthBar.defaultColor, HealthBar.background.Color);
+    }
+
+    [Fact]
     public void OnlyAPlayersLowBarBlinksEvenWhenItIsReused()
     {
         Assert.Equal([0, 1], [_health.RequestBar(HealthBarKind.Player), _health.RequestBar(HealthBarKind.Player)]);

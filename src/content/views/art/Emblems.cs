@@ -39,6 +39,11 @@ internal static class Emblems
     public static readonly string Beam = Skin.Add("beam", 160, 600, detail: 0.45f, paint: canvas => canvas.Blend(
         Figure.Svg("M2 0 H158 L80 600 Z"), Palette.White.WithAlpha(0), Palette.White.WithAlpha(0.6f), Palette.White));
 
+    /// <summary>Lies between a popup and the scene: dense at the top, where captions stand, and thin lower down.</summary>
+    public static readonly string Veil = Skin.Add("veil", 24, 512, border: new(8, 0), detail: 0.4f, paint: canvas => canvas.Blend(
+        Figure.Box(-8, -8, 32, 520),
+        Skin.Indigo.WithAlpha(0.92f), Skin.Indigo.WithAlpha(0.72f), Skin.Indigo.WithAlpha(0.6f), Skin.Indigo.WithAlpha(0.6f)));
+
     public static readonly string Dusk = Skin.Add("dusk", 24, 512, border: new(8, 0), detail: 0.1f, paint: canvas =>
         canvas.Blend(Figure.Box(-8, -8, 32, 520), Skin.Blue, Palette.Sleeve.Pale(0.1f), Palette.Violet, Palette.Pink.Pale(0.3f)));
 }

@@ -56,7 +56,7 @@ internal static class Plates
     /// <summary>A ribbon with forked tails, for the title of a popup. The middle of its face is 14 above its centre.</summary>
     public static string Banner(string name, Color color) => Skin.AddCentred(name, 780, 190, canvas =>
     {
-        var tail = Figure.Svg("M240 -34 H372 L340 20 L372 74 H240 Z").Grown(4);
+        var tail = Figure.Svg("M240 -46 H372 L340 4 L372 54 H240 Z").Grown(4);
         foreach (var side in new[] { tail, tail.Mirrored() })
         {
             canvas.Rim(side, 8);

@@ -11,6 +11,7 @@ internal static class Skin
     public static readonly Color Periwinkle = Color.Hex(0x9287F0);
     public static readonly Color Coral = Color.Hex(0xFF8A47);
     public static readonly Color Well = Color.Hex(0x40368F);
+    public static readonly Color Indigo = Color.Hex(0x2C16B4);
     public static readonly Color Night = Color.Hex(0x221470);
     public static readonly Color Shadow = Palette.Ink.WithAlpha(0.24f);
 

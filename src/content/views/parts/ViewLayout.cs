@@ -27,10 +27,10 @@ internal static class ViewLayout
         public Label AddBadge(string text, float width = 300) =>
             parent.AddSprite(Plates.Well, 0, 0, width, 92).AddLabel(text, 0, 1, 44, width - 56);
 
-        /// <summary>Darkens the whole view, and keeps presses from whatever is behind it.</summary>
-        public SpriteWidget AddBackdrop()
+        /// <summary>Dims the whole view, and keeps presses from whatever is behind it.</summary>
+        public SpriteWidget AddBackdrop(string? sprite = null)
         {
-            var backdrop = parent.AddSprite(Plates.Solid).Tinted(Skin.Night);
+            var backdrop = parent.AddSprite(sprite ?? Emblems.Veil);
             (backdrop.Anchors, backdrop.CatchesPointer) = (Anchors.Fill, true);
             return backdrop;
         }

@@ -10,7 +10,7 @@ internal static class DebriefingTemplate
     {
         var background = view.AddBackdrop();
         var popup = view.AddGroup("Popup");
-        popup.AddSunburst(0, 500, 460, Palette.Butter.WithAlpha(0.8f));
+        popup.AddSunburst(0, 500, 460, Palette.Lamplight.Pale(0.4f));
         popup.AddSprite(Icons.Star, -222, 462, 124).Turned(18);
         popup.AddSprite(Icons.Star, 222, 462, 124).Turned(-18);
         popup.AddSprite(Emblems.Trophy, 0, 520);

@@ -8,7 +8,7 @@ internal static class GameOverTemplate
 {
     public static GameOverView Build(Widget view)
     {
-        var background = view.AddBackdrop();
+        var background = view.AddBackdrop(Plates.Solid).Tinted(Skin.Night);
         var popup = view.AddGroup("Popup");
         popup.AddCard("FAILED!", Plates.RedBanner, top: 400, bottom: -430);
         popup.AddSprite(Emblems.BrokenHeart, 0, 126).Pulsing(1.05f, 1.8f);

@@ -9,6 +9,10 @@ internal static class InGameTemplate
     // From the middle of the progress bar to the middle of either level number.
     private const float Reach = 128;
 
+    // The fill's square end runs from so far under the first number that its tip is hidden too, to just under the second.
+    private const float Travel = 198;
+    private const float TipLength = 16;
+
     public static InGameView Build(Widget view)
     {
         var top = view.AddTopBar();
@@ -31,15 +35,19 @@ internal static class InGameTemplate
         var bar = top.AddGroup("Progress");
         var container = bar.AddGroup("Container");
         container.AddSprite(Plates.Well, 0, 0, 2 * Reach, 58);
+        var gauge = container.AddGroup("Gauge", -7);
+
+        // The roller is the rounded tip, which shows from under the square end of the fill.
+        var roller = gauge.AddSprite(Plates.GreenFill, 0, 0, 48, 33);
+        roller.Pivot = new Vector2(1 - TipLength / roller.Width, 0.5f);
         return bar.Owner.Add(new LevelProgress
         {
             container = container,
 
-            // The roller is a rounded end, which shows from under the square end of the fill.
-            roller = container.AddSprite(Plates.GreenFill, 0, 0, 48, 33),
-            fill = container.AddSprite(Plates.GreenFill, 0, 0, 2 * Reach, 33),
-            rollerStartPosition = -0.75f * Reach,
-            rollerEndPosition = 0.75f * Reach,
+            roller = roller,
+            fill = gauge.AddSprite(Plates.GreenFill, 0, 0, Travel / 0.75f, 33),
+            rollerStartPosition = -Travel / 2,
+            rollerEndPosition = Travel / 2,
             currentLevel = container.AddSprite(Plates.GreenDisc, -Reach, 0, 92).AddLabel("1", 0, 2, 42, 62),
             nextLevel = container.AddSprite(Plates.VioletDisc, Reach, 0, 92).AddLabel("2", 0, 2, 42, 62),
         });

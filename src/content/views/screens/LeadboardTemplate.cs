@@ -17,7 +17,7 @@ internal static class LeadboardTemplate
     {
         var fade = view.AddBackdrop();
         var popup = view.AddGroup("Popup", 0, -40);
-        popup.AddSunburst(0, 610, 380, Palette.Butter.WithAlpha(0.8f));
+        popup.AddSunburst(0, 610, 380, Palette.Lamplight.Pale(0.4f));
         popup.AddSprite(Emblems.Trophy, 0, 634, 250);
         popup.AddCard("LEADERBOARD", Plates.VioletBanner, top: 480, bottom: -420);
         return new LeadboardView
@@ -56,7 +56,7 @@ internal static class LeadboardTemplate
             sprHighlight = tile.AddSprite(ListArt.GoldTile, 0, 0, RowWidth + 20, 144),
             lblPlace = tile.AddProse("", -198, 5, 42, 140, 64).Tinted(Palette.Ink),
             sprFlag = tile.AddSprite(Flags.All[0].spriteName, -68, 4),
-            lblName = tile.AddProse("", 130, 5, 38, 272, 64),
+            lblName = tile.AddProse("", 125, 5, 38, 262, 64),
         });
         row.lblName.Alignment = TextAlignment.Left;
         row.lblName.Wraps = row.lblPlace.Wraps = false;

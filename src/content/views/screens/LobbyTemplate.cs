@@ -13,7 +13,7 @@ internal static class LobbyTemplate
         top.AddSparkles(Palette.White, (-318, -104, 46), (300, -112, 34));
 
         var bottom = view.AddGroup("Bottom", height: 640);
-        bottom.AddLabel("TAP TO PLAY", 0, 190, 78).Pulsing();
+        bottom.AddLabel("TAP TO PLAY", 0, 226, 78).Pulsing();
         HintTemplates.AddTapHint(bottom, -50, 44);
         return new LobbyView
         {
