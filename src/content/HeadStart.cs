@@ -4,6 +4,7 @@ using Content.Levels;
 using Engine.Animation;
 using Engine.Rendering;
 using Engine.Text;
+using Tandrel;
 
 namespace Content;
 
@@ -27,6 +28,14 @@ public static class HeadStart
         foreach (Costume costume in Costumes.EnemyKinds.Select(Costumes.Of))
         {
             Costumes.MeshOf(costume);
+        }
+
+        foreach (ObjectTyp one in CreatureTemplates.Kinds)
+        {
+            foreach (ObjectTyp other in CreatureTemplates.Kinds)
+            {
+                _ = CreatureTemplates.RecipeOf(one, other).Meshes;
+            }
         }
     }
 

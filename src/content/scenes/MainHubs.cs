@@ -1,4 +1,3 @@
-using Content.Characters;
 using Content.Effects;
 using Content.Player;
 using Content.Records;
@@ -29,7 +28,6 @@ internal static class MainHubs
         merge.Add<MergeTryMerge>();
         merge.Add<MergePushCharacters>();
         merge.Add(new MergeSpring { ropeRenderTemplate = MergeLink.Template });
-        merge.Add<CreatureWorkshop>();
         merge.Add(new MergeProcessMerge { mergeSetting = MergeTable.Create() });
     }
 

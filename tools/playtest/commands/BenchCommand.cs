@@ -33,7 +33,7 @@ internal static class BenchCommand
         using var process = Process.GetCurrentProcess();
         List<LevelMeter> meters;
         double firstFrameMs;
-        _ = HeadStart.Begin(levelIndex: 0);
+        Task headStart = HeadStart.Begin(levelIndex: 0);
         using (var session = new Session(level: 1, seed: 1, journal))
         {
             using WindowHost? window = given.GetValue(Window) ? new WindowHost(session.World, Photographer.WindowSize) : null;
@@ -41,6 +41,15 @@ internal static class BenchCommand
             window?.Draw();
             firstFrameMs = (DateTime.Now - process.StartTime).TotalMilliseconds;
             window?.CompileShaders();
+
+            // Play here runs at many times its real speed, and would overtake work that is done before a player's first merge.
+            session.Stepped += () =>
+            {
+                if (GameManager.Instance.levelStarted)
+                {
+                    headStart.Wait();
+                }
+            };
             meters = PlayLevels(session, window, given.GetValue(Levels));
         }
 
