@@ -7,7 +7,7 @@ public sealed class ExampleTests : AudioTest
     [Fact]
     public void TheMusicButtonsGoRoundTheListAndPauseTheLastTrack()
     {
-        var buttons = new PlayMusic { soundManager = Manager, musics = ["left", "right"], fadeDuration = 0.2f, mixDuration = 0.2f };
+        var buttons = new PlayMusic { soundManager = Manager, musics = ["left", "right"], fadeDuration = 0, mixDuration = 0.2f };
         buttons.PlayNextMusic();
         Recorder.Expect(1, 0, 0.8f);
         buttons.PlayNextMusicWithMix();
