@@ -10,12 +10,13 @@ public static class Specks
     private static readonly Curve Pop = Curve.Smooth((0f, 0.4f), (0.15f, 1f), (0.55f, 0.85f), (1f, 0f));
     private static readonly Color[] FadeOut = [Palette.White, Palette.White.WithAlpha(0.8f), Palette.White.WithAlpha(0f)];
     private static readonly Material Soft = new() { Gloss = 0f, Emission = new Color(0.22f, 0.2f, 0.24f) };
+    private static readonly Material Smoke = new() { Gloss = 0f, Emission = new Color(0.05f, 0.04f, 0.08f) };
 
     /// <summary>Round, solid smoke. Coloured, it is also fire and foam.</summary>
     public static ParticleStyle Puffs { get; } = new()
     {
-        Mesh = Shapes.Ball(0.5f, Palette.White, 10).ToMesh(),
-        Material = Soft,
+        Mesh = Shapes.Ball(0.5f, Color.Hex(0xF4F1FF), 12).ToMesh(),
+        Material = Smoke,
         Facing = ParticleFacing.Tumble,
         SizeOverLife = Pop,
         Lifetime = (0.4f, 0.7f),

@@ -28,15 +28,16 @@ internal sealed record Arm(Transform Shoulder, Transform Forearm, Transform Hand
         SceneObject glove = hand.AddChild("Glove");
         glove.Transform.LocalScale = new Vector3(GloveLook.RestScale);
         Mesh mesh = side == HandPosition.Right ? ArmModels.RightGlove : ArmModels.LeftGlove;
+        var line = new LineRenderer { Strands = 2, Width = 0.1f, Material = rope, CastsShadows = false };
+        rig.AddChild($"{side} Rope").Add(line);
         hand.Add(new GloveLook
         {
             side = side,
+            rope = line,
             glove = glove.Add(new SkinnedMeshRenderer { Mesh = mesh, Material = Materials.Toy, CastsShadows = false }),
             landing = hand.Emit(Bursts.Landing, new Vector3(0f, -0.5f, 0.4f), waits: true),
         });
 
-        var line = new LineRenderer { Strands = 2, StartWidth = 0.1f, EndWidth = 0.2f, Material = rope, CastsShadows = false };
-        rig.AddChild($"{side} Rope").Add(line);
         Transform muzzle = forearm.AddChild("Muzzle", Vector3.Forward * 0.2f).Transform;
         return new Arm(shoulder.Transform, forearm.Transform, hand.Transform, hand.Emit(ReadyGlow, new Vector3(0f, 0.15f, 0.3f)).Owner, muzzle, line);
     }

@@ -8,7 +8,7 @@ internal static class ArmModels
 {
     private const float KnuckleZ = 0.72f;
 
-    private static readonly Color Cotton = Color.Hex(0xFBF7FF);
+    private static readonly Color Cotton = Color.Hex(0xF1EFFC);
 
     /// <summary>With the wrist at the origin, the fingers along +z and the back of the hand toward -y. Its blend shape grips.</summary>
     public static Mesh RightGlove => field ??= Glove.ToMesh(blendShapes: [Grip]);
@@ -22,24 +22,24 @@ internal static class ArmModels
 
     private static Model GloveModel()
     {
-        Lump Finger(float length, int i)
+        // The fingers lie too close together to be melted into the palm: the gaps between them would mesh raggedly.
+        static Model Finger(float length, int i)
         {
-            Vector3 knuckle = new(0.29f - i * 0.2f, 0f, KnuckleZ - MathF.Abs(i - 1.2f) * 0.04f);
-            Vector3 tip = knuckle + Quaternion.Euler(0f, (1.3f - i) * 21f, 0f) * Vector3.Forward * length;
-            return Lump.Limb(knuckle, tip, 0.115f, 0.14f, Cotton) with { Blend = 0.04f };
+            Vector3 knuckle = new(0.28f - i * 0.195f, 0f, KnuckleZ - MathF.Abs(i - 1.2f) * 0.05f);
+            Vector3 along = Quaternion.Euler(0f, (1.3f - i) * 21f, 0f) * Vector3.Forward;
+            Vector3[] path = Shapes.Bend(knuckle - along * 0.2f, knuckle + along * length * 0.4f, knuckle + along * length, 4);
+            return Shapes.Tube(path, share => Maths.Lerp(0.105f, 0.138f, share), Cotton, 12);
         }
 
-        var hand = new Blob(
-        [
+        var palm = new Blob(
             Lump.Egg(new Vector3(0f, 0f, 0.47f), new Vector3(0.47f, 0.22f, 0.43f), Cotton),
             Lump.Limb(new Vector3(0f, 0f, 0.02f), new Vector3(0f, 0f, 0.25f), 0.2f, 0.2f, Cotton),
-            Lump.Limb(new Vector3(0.28f, 0.03f, 0.32f), new Vector3(0.7f, 0.08f, 0.66f), 0.14f, 0.13f, Cotton) with { Blend = 0.08f },
-            .. new[] { 0.46f, 0.54f, 0.5f, 0.38f }.Select(Finger),
-        ]);
+            Lump.Limb(new Vector3(0.28f, 0.03f, 0.3f), new Vector3(0.72f, 0.08f, 0.58f), 0.14f, 0.135f, Cotton));
         Model jewel = [Shapes.Torus(0.16f, 0.045f, Palette.Gold, 18, 6), Shapes.Ball(0.14f, Palette.Teal).Scaled(1f, 0.6f, 1f)];
         return
         [
-            hand.ToModel(0.064f, shadeReach: 0.16f),
+            palm.ToModel(0.075f, shadeReach: 0.1f),
+            .. new[] { 0.46f, 0.55f, 0.51f, 0.38f }.Select(Finger),
             jewel.At(0f, -0.215f, 0.48f),
             Shapes.Torus(0.21f, 0.07f, Palette.Gold, 16, 6).Turned(90, 0, 0),
         ];

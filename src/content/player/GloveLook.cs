@@ -11,6 +11,7 @@ internal sealed class GloveLook : Component
 
     public HandPosition side;
     public SkinnedMeshRenderer glove = null!;
+    public LineRenderer rope = null!;
     public ParticleEmitter landing = null!;
 
     private PlayerMaster _player = null!;
@@ -37,7 +38,9 @@ internal sealed class GloveLook : Component
     {
         Vector3 sight = Transform.Position - Camera.Main!.Transform.Position;
         float thrown = Maths.SmoothStep(5.5f, 10f, sight.Length());
-        glove.Transform.LocalScale = new Vector3(Maths.Lerp(RestScale, 1.1f, Maths.InverseLerp(5.5f, 18f, sight.Length())));
+        float scale = Maths.Lerp(RestScale, 1.1f, Maths.InverseLerp(5.5f, 18f, sight.Length()));
+        glove.Transform.LocalScale = new Vector3(scale);
+        rope.EndWidth = rope.StartWidth * scale / RestScale;
 
         // Whatever the slope of the spot it hit, its back is turned to the viewer and it lies in front of what it holds.
         Vector3 fingers = Quaternion.AngleAxis(side == HandPosition.Right ? 35f : -35f, sight) * Vector3.Up;

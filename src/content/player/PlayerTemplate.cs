@@ -35,8 +35,8 @@ public static class PlayerTemplate
     private static readonly PlayerRope.RopeMaterials[] Ropes =
     [
         new(PlayerShootType.Normal, PlainRope),
-        new(PlayerShootType.Electric, Rope(Palette.Spark, Palette.White, Palette.Gold.Scaled(0.6f))),
-        new(PlayerShootType.Water, Rope(Palette.Water, Palette.FloorLight, Palette.Azure.Scaled(0.4f))),
+        new(PlayerShootType.Electric, Rope(Palette.Spark, Palette.Ink, Palette.Gold.Scaled(0.12f))),
+        new(PlayerShootType.Water, Rope(Palette.Azure, Palette.Water, Palette.Azure.Scaled(0.15f))),
     ];
 
     private static readonly AnimationGraph ArmGraph = new(Arm.Motion(HandPosition.Right), Arm.Motion(HandPosition.Left))
