@@ -33,3 +33,13 @@ for fps in 30 60 144; do
     playtest play --fps "$fps"
 done
 playtest play --idle
+playtest monkey --runs 36
+
+# A seed that the monkey prints is of use only if it repeats its run, whatever ran before it in the same process.
+taps_of_seed_3() {
+    playtest monkey --verbose "$@" 2>&1 | sed -n '/ seed 3$/,$p' | grep ' taps\? '
+}
+
+alone=$(taps_of_seed_3 --seed 3)
+after_others=$(taps_of_seed_3 --runs 3 --one-process)
+diff <(echo "$alone") <(echo "$after_others")
