@@ -57,7 +57,7 @@ internal sealed class ShakenCamera(Camera aCamera)
     /// <summary>Drops the shakes, and answers a function that takes their offsets away as its argument goes to 1.</summary>
     public Action<float> BeginEasingOut()
     {
-        bool movesView = States.Exists(state => state.Type == ShakeType.CameraMatrix);
+        bool movesView = States.Exists(state => state._shakeType == ShakeType.CameraMatrix);
         bool movesTransform = _poseBeforeShaking is not null;
         var viewOffset = Matrix4x4.CreateScale(Mirror) * CameraToWorld * aCamera.View;
         var (position, rotation) = (aCamera.Transform.LocalPosition, aCamera.Transform.LocalRotation);

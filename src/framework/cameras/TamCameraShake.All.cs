@@ -4,11 +4,11 @@ namespace Tamrel.Cameras;
 public partial class TamCameraShake
 {
     /// <summary>The component enabled last.</summary>
-    public static TamCameraShake? Current => Registry.Current.Exists() ? Registry.Current : null;
+    public static TamCameraShake? Current => Registry._current.Exists() ? Registry._current : null;
 
     private static EnabledShakes Registry => World.Current.Service<EnabledShakes>();
 
-    public static TamCameraShake[] GetComponents() => [.. Registry.Components];
+    public static TamCameraShake[] GetComponents() => [.. Registry._components];
 
     /// <param name="aCallback">Joins each component's <see cref="EventEndShaking"/>, and stays.</param>
     public static void ShakeAll(ShakeDelegate? aCallback = null)
@@ -38,8 +38,7 @@ public partial class TamCameraShake
 
     private sealed class EnabledShakes : WorldService
     {
-        public List<TamCameraShake> Components { get; } = [];
-
-        public TamCameraShake? Current { get; set; }
+        internal readonly List<TamCameraShake> _components = [];
+        internal TamCameraShake? _current;
     }
 }

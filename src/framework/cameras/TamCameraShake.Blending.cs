@@ -8,11 +8,9 @@ public partial class TamCameraShake
     /// <summary>Where one running shake wants its camera in this frame.</summary>
     public class ShakeState(ShakeType aShakeType, Vector3 aPosition, Quaternion aRotation)
     {
-        public ShakeType Type { get; } = aShakeType;
-
-        public Vector3 Position { get; set; } = aPosition;
-
-        public Quaternion Rotation { get; set; } = aRotation;
+        internal readonly ShakeType _shakeType = aShakeType;
+        internal Vector3 _shakePosition = aPosition;
+        internal Quaternion _shakeRotation = aRotation;
     }
 
     /// <summary>The mean position, negated.</summary>
@@ -21,7 +19,7 @@ public partial class TamCameraShake
         var sum = Vector3.Zero;
         foreach (var state in aStates)
         {
-            sum -= state.Position;
+            sum -= state._shakePosition;
         }
 
         return sum / aStates.Count;
@@ -33,10 +31,10 @@ public partial class TamCameraShake
         var sum = Quaternion.Zero;
         foreach (var state in aStates)
         {
-            sum += Quaternion.Dot(state.Rotation, sum) > 0f ? state.Rotation : -state.Rotation;
+            sum += Quaternion.Dot(state._shakeRotation, sum) > 0f ? state._shakeRotation : -state._shakeRotation;
         }
 
-        return sum.Length() > ShortestUsableSum ? NormalizeQuaternion(sum) : aStates[0].Rotation;
+        return sum.Length() > ShortestUsableSum ? NormalizeQuaternion(sum) : aStates[0]._shakeRotation;
     }
 
     public static Quaternion NormalizeQuaternion(Quaternion aRotation) => Quaternion.Normalize(aRotation);

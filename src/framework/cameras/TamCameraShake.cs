@@ -145,13 +145,13 @@ public partial class TamCameraShake : Component
             TDebug.Editor.Warning("Can't find the Cameras!", this);
         }
 
-        Registry.Current = this;
-        Registry.Components.Add(this);
+        Registry._current = this;
+        Registry._components.Add(this);
     }
 
     protected override void OnDisabled()
     {
-        Registry.Components.Remove(this);
+        Registry._components.Remove(this);
 
         // The routines end with the object, and would leave the view frozen mid-shake.
         if (!Owner.IsActiveInHierarchy)
@@ -197,7 +197,7 @@ public partial class TamCameraShake : Component
                 yield break;
             }
 
-            (state.Position, state.Rotation) = (position, rotation);
+            (state._shakePosition, state._shakeRotation) = (position, rotation);
             var offset = GetGeometricAvg(aTarget.States);
             var turn = NormalizeQuaternion(GetRotationAvg(aTarget.States));
             aTarget.Apply(aType, offset, turn);

@@ -8,7 +8,7 @@ public static partial class TamEngine
         TellFamilies(aEntity, static (family, entity) => family.EntityAdded(entity));
         aEntity.EventComponentAdded += OnComponentAdded;
         aEntity.EventComponentRemoved += OnComponentRemoved;
-        Current.Entities.Add(aEntity);
+        Current._entities.Add(aEntity);
         aEntity.OnAddedToEngine();
     }
 
@@ -17,7 +17,7 @@ public static partial class TamEngine
         TellFamilies(aEntity, static (family, entity) => family.EntityRemoved(entity));
         aEntity.EventComponentAdded -= OnComponentAdded;
         aEntity.EventComponentRemoved -= OnComponentRemoved;
-        Current.Entities.Remove(aEntity);
+        Current._entities.Remove(aEntity);
         aEntity.OnRemovedFromEngine();
     }
 
@@ -52,14 +52,14 @@ public static partial class TamEngine
     public static TamNodeList<T> GetNodes<T>() where T : class, new()
     {
         var state = Current;
-        if (state.Families.TryGetValue(typeof(T), out var known))
+        if (state._families.TryGetValue(typeof(T), out var known))
         {
             return ((IFamily<T>)known).Nodes;
         }
 
         var family = new TamFamily<T>();
-        state.Families.Add(typeof(T), family);
-        foreach (var entity in state.Entities)
+        state._families.Add(typeof(T), family);
+        foreach (var entity in state._entities)
         {
             family.EntityAdded(entity);
         }
@@ -81,7 +81,7 @@ public static partial class TamEngine
 
     private static void TellFamilies<T>(T aNews, Action<IFamily, T> aTell)
     {
-        var families = Current.Families;
+        var families = Current._families;
         for (int i = 0; i < families.Count; i++)
         {
             aTell(families.GetAt(i).Value, aNews);

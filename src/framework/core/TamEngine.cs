@@ -5,8 +5,8 @@ public static partial class TamEngine
 {
     public static TamScenario Scenario
     {
-        get => Current.Scenario;
-        set => Current.Scenario = value;
+        get => Current._scenario;
+        set => Current._scenario = value;
     }
 
     private static State Current => World.Current.Service<State>();
@@ -40,10 +40,8 @@ public static partial class TamEngine
     /// <summary>Kept by the world rather than in statics, because it refers to that world's objects.</summary>
     private sealed class State : WorldService
     {
-        public OrderedDictionary<Type, IFamily> Families { get; } = [];
-
-        public List<TamEntity> Entities { get; } = [];
-
-        public TamScenario Scenario { get; set; } = new("Systems");
+        internal readonly OrderedDictionary<Type, IFamily> _families = [];
+        internal readonly List<TamEntity> _entities = [];
+        internal TamScenario _scenario = new("Systems");
     }
 }

@@ -2,26 +2,6 @@ using Tamrel.Utils;
 
 namespace Tamrel;
 
-/// <summary>The main direction of a swipe.</summary>
-public enum SwipeSide
-{
-    None,
-    Up,
-    Down,
-    Left,
-    Right,
-}
-
-/// <summary>The corner that a swipe comes from.</summary>
-public enum SwipeCorner
-{
-    None,
-    LeftUp,
-    RightUp,
-    RightDown,
-    LeftDown,
-}
-
 /// <summary>One finger's travel, in pixels with y up, and the swipe it amounts to.</summary>
 public struct SwipeData
 {

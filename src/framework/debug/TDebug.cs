@@ -37,7 +37,7 @@ public static partial class TDebug
     private static readonly StringBuilder _stringBuilder = new();
 
     [GeneratedRegex("<[^>]*>", RegexOptions.Multiline)]
-    private static partial Regex TagRegex { get; }
+    private static partial Regex _tagRegex { get; }
 
     public static void Log(object? aMessage, object? aSender = null, SceneObject? aContext = null, string? aHexColor = null) =>
         Write(LogKind.Normal, aMessage, aSender, aContext, aHexColor);
@@ -105,7 +105,7 @@ public static partial class TDebug
 
         string composed = text.ToString();
         text.Clear();
-        return new LogResult(true, stripHtmlTags ? TagRegex.Replace(composed, "") : composed);
+        return new LogResult(true, stripHtmlTags ? _tagRegex.Replace(composed, "") : composed);
     }
 
     private static bool Passes(Verbosity aLevel, LogKind aKind, bool aIsVerbose, bool aForce) => aLevel switch

@@ -106,17 +106,17 @@ public class TamFsmAgent : Component
 
         // States that cannot be made are left out, which moves the others: the preset's indices need translating.
         var made = preset.states.ConvertAll(MakeState);
-        DefaultStateIndex = IndexOfMade(DefaultStateIndex);
+        DefaultStateIndex = Translate(DefaultStateIndex) ?? NoState;
         foreach (var item in preset.transitions)
         {
-            if ((IndexOfMade(item.fromStateIndex), IndexOfMade(item.toStateIndex)) is ( >= 0 and var from, >= 0 and var to))
+            if (Translate(item.fromStateIndex) is { } from && Translate(item.toStateIndex) is { } to)
             {
                 AddTransition(from, to);
             }
         }
 
-        int IndexOfMade(int aPresetIndex) =>
-            made.ElementAtOrDefault(aPresetIndex) is { } state ? _states.IndexOf(state) : NoState;
+        int? Translate(int aIndex) =>
+            made.HasIndex(aIndex) && made[aIndex] is null ? null : aIndex - made.Take(aIndex).Count(state => state is null);
     }
 
     protected override void OnUpdate() => CurrentState?.Execute();

@@ -3,11 +3,11 @@ namespace Tamrel.Inject;
 /// <summary>The global injector, through which components and controllers ask for their collaborators.</summary>
 public static class TamInject
 {
-    public static IInjector? Injector => World.Current.Service<State>().Injector;
+    public static IInjector? Injector => World.Current.Service<State>()._injector;
 
     public static IInjectContainer? Container => Injector as IInjectContainer;
 
-    public static void SetInjector(IInjector? aInjector) => World.Current.Service<State>().Injector = aInjector;
+    public static void SetInjector(IInjector? aInjector) => World.Current.Service<State>()._injector = aInjector;
 
     public static T Inject<T>(T aObject) where T : class
     {
@@ -19,6 +19,6 @@ public static class TamInject
 
     private sealed class State : WorldService
     {
-        public IInjector? Injector { get; set; }
+        internal IInjector? _injector;
     }
 }

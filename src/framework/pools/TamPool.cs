@@ -6,20 +6,20 @@ public static class TamPool
     private static State Current => World.Current.Service<State>();
 
     /// <summary>Sets where the pools added from now on keep their instances.</summary>
-    public static void SetParent(Transform? aParent) => Current.Parent = aParent;
+    public static void SetParent(Transform? aParent) => Current._parent = aParent;
 
     public static void Add(TamPoolPreset.Item aSource)
     {
-        var holder = new SceneObject(aSource.template.Name, Current.Parent.Exists() ? Current.Parent : null);
-        Current.Pools.Add(new TamPoolContainer(aSource, holder.Transform));
+        var holder = new SceneObject(aSource.template.Name, Current._parent.Exists() ? Current._parent : null);
+        Current._pools.Add(new TamPoolContainer(aSource, holder.Transform));
     }
 
-    public static string[] GetPoolNames() => [.. Current.Pools.Select(pool => pool.name)];
+    public static string[] GetPoolNames() => [.. Current._pools.Select(pool => pool.name)];
 
     public static string[] GetPoolNames<T>() where T : class =>
-        [.. Current.Pools.Where(pool => pool.Has<T>()).Select(pool => pool.name)];
+        [.. Current._pools.Where(pool => pool.Has<T>()).Select(pool => pool.name)];
 
-    public static TamPoolContainer? GetContainer(string aName) => Current.Pools.Find(pool => pool.name == aName);
+    public static TamPoolContainer? GetContainer(string aName) => Current._pools.Find(pool => pool.name == aName);
 
     public static SceneObject? Get(string aName)
     {
@@ -57,7 +57,7 @@ public static class TamPool
 
     public static void DebugInfo()
     {
-        foreach (var pool in Current.Pools.Where(pool => pool.GrowCount > 0))
+        foreach (var pool in Current._pools.Where(pool => pool.GrowCount > 0))
         {
             TDebug.LogForce($"Pool `{pool.name}` grew by {pool.GrowCount}", nameof(TamPool));
         }
@@ -65,8 +65,7 @@ public static class TamPool
 
     private sealed class State : WorldService
     {
-        public Transform? Parent { get; set; }
-
-        public List<TamPoolContainer> Pools { get; } = [];
+        internal readonly List<TamPoolContainer> _pools = [];
+        internal Transform? _parent;
     }
 }

@@ -6,14 +6,20 @@ public class TamPoolContainer
     public string name;
 
     private readonly Stack<TamPoolable> _objects = new();
-    private readonly TamPoolPreset.Item _source;
+    private readonly Template _sampleTemplate;
     private readonly Transform? _parent;
+    private readonly bool _isGrow;
+    private readonly bool _isLimitCapactiy;
+    private readonly int _maxCapacity;
 
     public TamPoolContainer(TamPoolPreset.Item aSource, Transform? aParent)
     {
         name = aSource.template.Name;
-        _source = aSource;
+        _sampleTemplate = aSource.template;
         _parent = aParent;
+        _isGrow = aSource.isGrow;
+        _isLimitCapactiy = aSource.isLimitCapacity;
+        _maxCapacity = aSource.maxCapacity;
         for (int i = 0; i < aSource.initialSize; i++)
         {
             Add(Populate());
@@ -23,17 +29,16 @@ public class TamPoolContainer
     /// <summary>How many instances the pool has made, the initial ones included.</summary>
     public int GrowCount { get; set; }
 
-    private bool CanGrow => _source.isGrow && !(_source.isLimitCapacity && GrowCount >= _source.maxCapacity);
+    private bool CanGrow => _isGrow && !(_isLimitCapactiy && GrowCount >= _maxCapacity);
 
     /// <summary>Makes one more instance, which is not yet in the pool.</summary>
     public TamPoolable? Populate()
     {
         GrowCount++;
-        var template = _source.template;
-        var instance = template.Instantiate(adjust: made => made.Name = template.Name);
+        var instance = _sampleTemplate.Instantiate(adjust: made => made.Name = _sampleTemplate.Name);
         if (instance.Get<TamPoolable>() is not { } poolable)
         {
-            TDebug.Editor.Warning($"Template `{template.Name}` has no {nameof(TamPoolable)} component!", this);
+            TDebug.Editor.Warning($"Template `{_sampleTemplate.Name}` has no {nameof(TamPoolable)} component!", this);
             return null;
         }
 

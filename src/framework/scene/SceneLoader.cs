@@ -2,8 +2,10 @@ using System.Diagnostics;
 
 namespace Tamrel.Scene;
 
+/// <summary>Told of a scene whose load or unload begins or ends.</summary>
 public delegate void SceneLoaderDelegate(string aSceneName);
 
+/// <summary>Told how far a scene's load or unload has come, from 0 to 1.</summary>
 public delegate void ProgressSceneLoaderDelegate(string aSceneName, float aProgress);
 
 /// <summary>Loads and unloads scenes additively over frames. What is asked while it is busy waits its turn.</summary>

@@ -33,6 +33,23 @@ public class DebugAidTests : FrameworkTest
         Assert.False(inner.Container.Exists());
     }
 
+    [Theory]
+    [InlineData(AvgResetDuration.Always, true)]
+    [InlineData(AvgResetDuration.Never, false)]
+    public void AveragesStartAfreshAsOftenAsAskedInNestedScenariosToo(AvgResetDuration period, bool isReset)
+    {
+        var (outer, inner) = (new TamDebugScenario("Outer"), new TamDebugScenario("Inner") { isPaused = true });
+        outer.Add(inner);
+        inner.Add<TamSimpleSystem>();
+        inner.ExecuteSystemInfos[0].AddExecutionDuration(5);
+        Host.Step();
+        TamDebugScenario.avgResetDuration = period;
+        outer.Execute();
+        TamDebugScenario.avgResetDuration = AvgResetDuration.Never;
+
+        Assert.Equal(isReset ? 0 : 5, inner.ExecuteSystemInfos[0].AverageExecutionDuration);
+    }
+
     [Fact]
     public void TimingsKeepTheirExtremesAcrossAReset()
     {

@@ -48,6 +48,16 @@ public class StateMachineTests : FrameworkTest
     }
 
     [Fact]
+    public void APresetMayLeadFromNoStateAndToOneAddedLater()
+    {
+        var agent = Agent("? a", (-1, 1), (1, 2));
+        agent.AddState(new SceneObject("b").Add(new State(Journal)));
+
+        Assert.True(agent.PerformState(0) && agent.PerformState(1));
+        Assert.Equal("+a -a +b", Drain());
+    }
+
+    [Fact]
     public void AnAgentWithoutAPresetWarnsAndCanBeFilledByHand()
     {
         var agent = new SceneObject("Bot").Add<TamFsmAgent>();
