@@ -33,15 +33,15 @@ internal static class NameLists
     public static NameData Create() => new()
     {
         Name = "NameData",
-        names = Document("names", from mood in Words(Moods) from thing in Words(Things) select mood + thing),
-        firstNames = Document("firstNames", Words(FirstNames)),
-        middleNames = Document("middleNames", Words(MiddleNames)),
-        places = Document("places", Words(Places)),
+        names = Document(from mood in Words(Moods) from thing in Words(Things) select mood + thing),
+        firstNames = Document(Words(FirstNames)),
+        middleNames = Document(Words(MiddleNames)),
+        places = Document(Words(Places)),
     };
 
     private static string[] Words(string text) => text.Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
 
-    private static DataAsset Document(string name, IEnumerable<string> entries)
+    private static DataAsset Document(IEnumerable<string> entries)
     {
         var list = new TamJSONArray();
         foreach (string entry in entries)
@@ -51,6 +51,6 @@ internal static class NameLists
 
         using var bytes = new MemoryStream();
         new TamJSONObject { ["content"] = new TamJSONObject { ["names"] = list } }.SaveToStream(bytes);
-        return new DataAsset(name, bytes.ToArray());
+        return new DataAsset(bytes.ToArray());
     }
 }

@@ -22,9 +22,6 @@ public sealed class Animator : Component
         _switches = graph.Triggers.Concat(graph.Booleans).ToDictionary(name => name, _ => false);
     }
 
-    /// <summary>Off for a model that is only on show, with nothing beside it to answer its clips' events.</summary>
-    public bool RaisesEvents { get; set; } = true;
-
     /// <summary>The first layer's current state. During a cross-fade that is the one fading in.</summary>
     public string StateName => _layers[0].Current.Name;
 
@@ -70,7 +67,7 @@ public sealed class Animator : Component
     {
         var targets = _graph.Targets.Names.Where(name => FindTarget(name) is null);
         var handlers = _graph.Clips.SelectMany(clip => clip.Events).Select(entry => entry.Handler).Distinct()
-            .Where(name => RaisesEvents && FindHandler(name) is null);
+            .Where(name => FindHandler(name) is null);
         return _graph.FindFaults()
             .Concat(targets.Select(name => $"unknown transform \"{name}\""))
             .Concat(handlers.Select(name => $"unknown handler \"{name}\""));
@@ -95,11 +92,6 @@ public sealed class Animator : Component
 
     internal void Raise(string name)
     {
-        if (!RaisesEvents)
-        {
-            return;
-        }
-
         if (!_handlers.TryGetValue(name, out var handler))
         {
             _handlers[name] = handler = FindHandler(name);

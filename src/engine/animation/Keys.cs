@@ -12,8 +12,6 @@ public static class Keys
     public static Func<float, T> Smooth<T>(Func<T, T, float, T> mix, params (float Time, T Value)[] keys) =>
         Between((from, to, share) => mix(from, to, share * share * (3f - 2f * share)), keys);
 
-    public static Func<float, Vector3> Linear(params (float Time, Vector3 Value)[] keys) => Between(Vector3.Lerp, keys);
-
     private static Func<float, T> Between<T>(Func<T, T, float, T> mix, (float Time, T Value)[] keys) => time =>
     {
         if (time <= keys[0].Time)

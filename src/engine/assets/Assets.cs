@@ -5,15 +5,11 @@ public static class Assets
 {
     private static Store Current => World.Current.Service<Store>();
 
-    /// <summary>Makes an asset known by its GUID. Loading it by reference does so too.</summary>
-    public static void Register(AssetReference reference) => Current.Known.TryAdd(reference.Guid, reference);
-
     public static bool IsLoaded(AssetReference reference) => Current.Loaded.ContainsKey(reference.Guid);
 
     public static async Task<T> LoadAsync<T>(AssetReference reference) where T : class
     {
         Store store = Current;
-        Register(reference);
         await Clock.NextFrame();
         (object asset, int users) = store.Loaded.TryGetValue(reference.Guid, out (object, int) held)
             ? held
@@ -22,8 +18,6 @@ public static class Assets
         store.Loaded[reference.Guid] = (asset, users + 1);
         return wanted;
     }
-
-    public static async Task<T> LoadAsync<T>(string guid) where T : class => await LoadAsync<T>(Lookup(guid));
 
     /// <summary>Gives back one load of an asset.</summary>
     public static void Release(AssetReference reference) => Current.Release(reference.Guid);
@@ -37,9 +31,6 @@ public static class Assets
         return instance;
     }
 
-    public static async Task<SceneObject> InstantiateAsync(string guid, Transform? parent = null) =>
-        await InstantiateAsync(Lookup(guid), parent);
-
     /// <summary>Destroys an instance that was made here; answers false, and leaves it, for any other object.</summary>
     public static bool ReleaseInstance(SceneObject instance)
     {
@@ -52,12 +43,8 @@ public static class Assets
         return known;
     }
 
-    private static AssetReference Lookup(string guid) =>
-        Current.Known.GetValueOrDefault(guid) ?? throw new KeyNotFoundException($"There is no asset \"{guid}\".");
-
     private sealed class Store : WorldService
     {
-        public Dictionary<string, AssetReference> Known { get; } = [];
         public Dictionary<string, (object Asset, int Users)> Loaded { get; } = [];
         public List<(SceneObject Instance, string Guid)> Instances { get; } = [];
 

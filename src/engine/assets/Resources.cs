@@ -11,7 +11,8 @@ public static class Resources
     public static void Register(string path, Func<object> create) => Entries[path] = new Lazy<object>(() => Make(create));
 
     /// <summary>Null when nothing of that type has the path.</summary>
-    public static T? Load<T>(string path) where T : class => Entries.TryGetValue(path, out Lazy<object>? entry) ? entry.Value as T : null;
+    public static T? Load<T>(string path) where T : class =>
+        Entries.TryGetValue(path, out Lazy<object>? entry) ? entry.Value as T : null;
 
     internal static object Make(Func<object> create)
     {

@@ -10,8 +10,6 @@ public static class App
     /// <summary>The system's language as its two-letter code, such as "en".</summary>
     public static string Language => CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
 
-    public static bool IsPlaying => World.HasCurrent;
-
     public static string DataFolder => World.Current.DataFolder;
 
     public static int TargetFrameRate

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>One run of the engine. A host makes it, feeds it input and steps it; the static facades all read the current one.</summary>
+/// <summary>One run of the engine. A host makes it, feeds it input and steps it; static facades read the current one.</summary>
 public sealed class World : IDisposable
 {
     private static World? s_current;
@@ -24,9 +24,6 @@ public sealed class World : IDisposable
         Preferences = new PreferenceStore(options.DataFolder);
         SynchronizationContext.SetSynchronizationContext(MainThread);
     }
-
-    /// <summary>Raised once as the world ends, while its objects still exist.</summary>
-    public event Action? Quitting;
 
     public event Action<bool>? PausedChanged;
 
@@ -133,7 +130,6 @@ public sealed class World : IDisposable
 
         _disposed = true;
         s_current = this;
-        Guarded.Run(Quitting);
         Scenes.CloseAll();
         for (int i = _services.Count - 1; i >= 0; i--)
         {

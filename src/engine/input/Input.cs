@@ -17,8 +17,6 @@ public static class Input
     /// <summary>Which touch made the last press, or <see cref="InputQueue.MouseId"/>.</summary>
     public static int PointerId => Queue.PointerId;
 
-    public static int TouchCount => Queue.TouchCount;
-
     /// <summary>The fingers on the screen, in the order they landed, with those that left in this frame.</summary>
     public static IReadOnlyList<Touch> Touches => Queue.Touches.Current;
 
@@ -27,6 +25,4 @@ public static class Input
     public static bool WasPressed(Key key) => Queue.KeysPressed[(int)key];
 
     public static bool WasReleased(Key key) => Queue.KeysReleased[(int)key];
-
-    public static bool IsHeld(Key key) => Queue.KeysHeld[(int)key];
 }

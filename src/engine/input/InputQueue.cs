@@ -13,6 +13,7 @@ public sealed class InputQueue
 
     private readonly Queue<(Vector2 Position, bool? Down, int Id)> _pointerEvents = [];
     private readonly Queue<(Key Key, bool Down)> _keyEvents = [];
+    private readonly bool[] _keysHeld = new bool[KeyCount];
 
     /// <summary>How many fingers are on the screen. Only the first is the pointer.</summary>
     public int TouchCount { get; set; }
@@ -25,7 +26,6 @@ public sealed class InputQueue
     internal bool Held { get; private set; }
     internal bool Pressed { get; private set; }
     internal bool Released { get; private set; }
-    internal bool[] KeysHeld { get; } = new bool[KeyCount];
     internal bool[] KeysPressed { get; } = new bool[KeyCount];
     internal bool[] KeysReleased { get; } = new bool[KeyCount];
 
@@ -55,9 +55,9 @@ public sealed class InputQueue
         Array.Clear(KeysReleased);
         while (_keyEvents.TryDequeue(out (Key Key, bool Down) next))
         {
-            KeysPressed[(int)next.Key] |= next.Down && !KeysHeld[(int)next.Key];
-            KeysReleased[(int)next.Key] |= !next.Down && KeysHeld[(int)next.Key];
-            KeysHeld[(int)next.Key] = next.Down;
+            KeysPressed[(int)next.Key] |= next.Down && !_keysHeld[(int)next.Key];
+            KeysReleased[(int)next.Key] |= !next.Down && _keysHeld[(int)next.Key];
+            _keysHeld[(int)next.Key] = next.Down;
         }
     }
 }

@@ -1,13 +1,5 @@
 namespace Engine;
 
-/// <summary>How serious a log entry is.</summary>
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-}
-
 /// <summary>One message, which may hold rich-text tags, and the object it is about if there is one.</summary>
 public readonly record struct LogEntry(LogLevel Level, string Message, SceneObject? Subject = null)
 {

@@ -28,10 +28,6 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public float DistanceTo(Vector3 point) => Vector3.Distance(point, Vector3.Clamp(point, Min, Max));
 
-    public bool Contains(Vector3 point) => Vector3.LessThanOrEqualAll(Min, point) && Vector3.LessThanOrEqualAll(point, Max);
-
-    public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
-
     /// <summary>The smallest axis-aligned box around this one after a transformation.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {

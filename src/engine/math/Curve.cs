@@ -8,10 +8,6 @@ public sealed class Curve(params Curve.Key[] keys)
     /// <summary>A point of the curve with the slopes at which it is reached and left.</summary>
     public readonly record struct Key(float Time, float Value, float InSlope = 0f, float OutSlope = 0f);
 
-    public IReadOnlyList<Key> Keys => _keys;
-
-    public static Curve Constant(float value) => new(new Key(0f, value));
-
     /// <summary>Eases in and out of every point.</summary>
     public static Curve Smooth(params (float Time, float Value)[] points) =>
         new([.. points.Select(point => new Key(point.Time, point.Value))]);

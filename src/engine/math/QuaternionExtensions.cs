@@ -74,12 +74,10 @@ public static class QuaternionExtensions
             return 2f * MathF.Atan2(sine, MathF.Abs(between.W)) * Maths.RadiansToDegrees;
         }
 
-        public static Quaternion LerpClamped(Quaternion from, Quaternion to, float t) =>
-            Quaternion.Lerp(from, to, Maths.Clamp01(t));
-
         public static Quaternion SlerpClamped(Quaternion from, Quaternion to, float t) =>
             Quaternion.Normalize(Quaternion.Slerp(from, to, Maths.Clamp01(t)));
     }
 
-    private static float ToTurn(float radians) => MathF.Abs(radians) < 1e-6f ? 0f : Maths.Repeat(radians * Maths.RadiansToDegrees, 360f);
+    private static float ToTurn(float radians) =>
+        MathF.Abs(radians) < 1e-6f ? 0f : Maths.Repeat(radians * Maths.RadiansToDegrees, 360f);
 }

@@ -14,8 +14,6 @@ public static class VectorExtensions
         /// <summary>The direction at unit length; zero, never NaN, for a vector without one.</summary>
         public Vector3 Normalized => vector.LengthSquared() > TinySquared ? Vector3.Normalize(vector) : Vector3.Zero;
 
-        public bool AllFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
-
         public Vector2 XY => new(vector.X, vector.Y);
 
         public Vector3 WithX(float x) => new(x, vector.Y, vector.Z);
@@ -26,8 +24,6 @@ public static class VectorExtensions
 
         /// <summary>"(1.00, 2.00, 3.00)", the same in every culture.</summary>
         public string ToText() => FormattableString.Invariant($"({vector.X:F2}, {vector.Y:F2}, {vector.Z:F2})");
-
-        public static Vector3 LerpClamped(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Maths.Clamp01(t));
 
         public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep)
         {

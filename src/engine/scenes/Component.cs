@@ -10,6 +10,7 @@ public abstract class Component : SceneElement
     private bool _enabled = true;
     private bool _created;
     private bool _started;
+    private bool _retired;
 
     public sealed override SceneObject Owner =>
         _owner ?? throw new InvalidOperationException($"This {GetType().Name} has not been added to an object.");
@@ -23,7 +24,7 @@ public abstract class Component : SceneElement
         get => _enabled;
         set
         {
-            if (!IsDestroyed)
+            if (_enabled != value && !_retired && !IsDestroyed)
             {
                 _enabled = value;
                 SyncRunning();
@@ -37,8 +38,8 @@ public abstract class Component : SceneElement
     /// <summary>Among components woken together, lower goes first, for creation and for start.</summary>
     public virtual int CreationOrder => 0;
 
-    /// <summary>Goes up each time the object is deactivated, which ends the routines started before.</summary>
-    internal int Activation { get; set; }
+    /// <summary>A routine runs only while this stays as it was at its start, so raising it ends them all.</summary>
+    internal int RoutineGeneration { get; private set; }
 
     internal bool DestroyRequested { get; set; }
 
@@ -50,7 +51,8 @@ public abstract class Component : SceneElement
     /// <summary>Runs a routine's first step now, and the rest until it ends or the object is deactivated or gone.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Owner.World.Routines.Start(this, steps);
 
-    public void StopRoutines() => Owner.World.Routines.StopAll(this);
+    /// <summary>A routine that calls this ends too, once its step is over.</summary>
+    public void StopRoutines() => RoutineGeneration++;
 
     /// <summary>Calls a parameterless method of this component after a delay in game time, if it still exists.</summary>
     public void Invoke(string methodName, float delay) => Owner.World.Invocations.Schedule(this, methodName, delay);
@@ -62,7 +64,7 @@ public abstract class Component : SceneElement
 
     internal void Create()
     {
-        if (!_created && !IsDestroyed && Owner.IsActiveInHierarchy)
+        if (!_created && !_retired && !IsDestroyed && Owner.IsActiveInHierarchy)
         {
             _created = true;
             Call(static self => self.OnCreated());
@@ -111,11 +113,16 @@ public abstract class Component : SceneElement
 
     internal void RunDestroy()
     {
+        if (_retired)
+        {
+            return;
+        }
+
+        _retired = true;
         _enabled = false;
         SyncRunning();
         if (_created)
         {
-            _created = false;
             Call(static self => self.OnDestroyed());
         }
     }

@@ -8,15 +8,10 @@ internal sealed class Lifecycle(FrameClock clock)
     private readonly List<Component> _unstarted = [];
     private readonly Queue<SceneElement> _removals = [];
     private readonly DueList<SceneElement> _delayedRemovals = new(clock);
-    private int _lastId;
 
     public int LiveObjects { get; private set; }
 
-    public int CountNewObject()
-    {
-        LiveObjects++;
-        return ++_lastId;
-    }
+    public void CountNewObject() => LiveObjects++;
 
     /// <summary>Brings branches in line with their switches. Everything is created before anything is enabled.</summary>
     public void Refresh(ReadOnlySpan<SceneObject> branches)
@@ -107,8 +102,7 @@ internal sealed class Lifecycle(FrameClock clock)
         List<Component> doomed = Borrow();
         foreach (SceneObject branch in branches)
         {
-            branch.DestroyRequested = true;
-            branch.Active = false;
+            branch.Retire();
         }
 
         foreach (SceneObject branch in branches)
@@ -139,7 +133,7 @@ internal sealed class Lifecycle(FrameClock clock)
         sceneObject.IsActiveInHierarchy = active;
         foreach (Component component in sceneObject.ComponentList)
         {
-            component.Activation++;
+            component.StopRoutines();
             affected.Add(component);
         }
 

@@ -17,7 +17,7 @@ public sealed class SceneObject : SceneElement
     {
         World = World.Current;
         Name = name;
-        Id = World.Lifecycle.CountNewObject();
+        World.Lifecycle.CountNewObject();
         Transform = new Transform(this, parent.Exists() ? parent : null);
         _held = held;
         _rootScene = World.Scenes.HomeOfNewObjects;
@@ -36,9 +36,6 @@ public sealed class SceneObject : SceneElement
     }
 
     public override SceneObject Owner => this;
-
-    /// <summary>Counts up in order of creation, so it sorts objects the same way in every run.</summary>
-    public int Id { get; }
 
     public string Name { get; set; }
 
@@ -143,6 +140,13 @@ public sealed class SceneObject : SceneElement
     {
         _held = false;
         World.Lifecycle.Refresh([this]);
+    }
+
+    /// <summary>Deactivates the object for good, whatever its components do to the switch as they go.</summary>
+    internal void Retire()
+    {
+        DestroyRequested = _held = true;
+        Active = false;
     }
 
     internal void Reparented(Transform? oldParent)

@@ -103,7 +103,8 @@ internal sealed class SceneSet
 
     private Scene Wake(Scene scene, SceneLoadMode mode)
     {
-        Scene[] replaced = mode == SceneLoadMode.Single ? [.. Open] : [];
+        // The active scene goes last, because it is home to whatever the others make as they go.
+        Scene[] replaced = mode == SceneLoadMode.Single ? [.. Open.OrderBy(open => open == Active)] : [];
         Array.ForEach(replaced, Close);
         Open.Add(scene);
         scene.IsLoaded = true;

@@ -59,7 +59,8 @@ public static class Scenes
         Roots(includeInactive: false).SelectMany(ActiveBranch).FirstOrDefault(candidate => candidate.Name == name);
 
     private static IEnumerable<SceneObject> Roots(bool includeInactive) =>
-        Set.Open.Append(Set.Persistent).SelectMany(scene => scene.RootList).Where(root => includeInactive || root.IsActiveInHierarchy);
+        Set.Open.Append(Set.Persistent).SelectMany(scene => scene.RootList)
+            .Where(root => includeInactive || root.IsActiveInHierarchy);
 
     private static IEnumerable<SceneObject> ActiveBranch(SceneObject top) =>
         top.Active ? top.Transform.Children.SelectMany(child => ActiveBranch(child.Owner)).Prepend(top) : [];

@@ -12,8 +12,7 @@ public sealed class Template(string name, Action<SceneObject> build)
     /// <param name="adjust">Runs after the recipe and before the instance wakes.</param>
     public SceneObject Instantiate(Transform? parent = null, Action<SceneObject>? adjust = null)
     {
-        SceneObject instance = Build(parent);
-        adjust?.Invoke(instance);
+        SceneObject instance = Build(parent, adjust);
         instance.FinishBuilding();
         return instance;
     }
@@ -32,12 +31,13 @@ public sealed class Template(string name, Action<SceneObject> build)
 
     public override string ToString() => name;
 
-    private SceneObject Build(Transform? parent)
+    private SceneObject Build(Transform? parent, Action<SceneObject>? adjust = null)
     {
         var instance = new SceneObject(name, parent, held: true);
         try
         {
             build(instance);
+            adjust?.Invoke(instance);
             return instance;
         }
         catch

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Engine;
 
 internal enum UpdateKind
@@ -7,11 +5,4 @@ internal enum UpdateKind
     FixedUpdate,
     Update,
     LateUpdate,
-}
-
-/// <summary>Where a component stands in each kind's list, counted from 1; 0 when it is not in it.</summary>
-[InlineArray(3)]
-internal struct UpdateSlots
-{
-    private int _slot;
 }

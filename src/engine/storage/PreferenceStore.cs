@@ -29,14 +29,6 @@ public sealed class PreferenceStore
 
     public void Set(string key, string value) => Store(key, value);
 
-    public void Delete(string key) => _changed |= _values.Remove(key);
-
-    public void Clear()
-    {
-        _changed |= _values.Count > 0;
-        _values.Clear();
-    }
-
     /// <summary>Writes aside and renames over, so that a process killed at any moment leaves one whole file.</summary>
     public void Save()
     {
@@ -72,7 +64,8 @@ public sealed class PreferenceStore
     {
         ("ints", JsonValueKind.Number) when value.TryGetInt32(out int number) => number,
         ("floats", JsonValueKind.Number) when value.TryGetSingle(out float number) => number,
-        ("floats", JsonValueKind.String) when float.TryParse(value.GetString(), CultureInfo.InvariantCulture, out float number) => number,
+        ("floats", JsonValueKind.String)
+            when float.TryParse(value.GetString(), CultureInfo.InvariantCulture, out float number) => number,
         ("strings", JsonValueKind.String) => value.GetString(),
         _ => null,
     };
@@ -150,14 +143,29 @@ public sealed class PreferenceStore
 
         foreach (JsonProperty entry in section.Value.EnumerateObject())
         {
-            if (ReadValue(section.Name, entry.Value) is { } value)
+            if (!TryRead(section.Name, entry))
             {
-                _values[entry.Name] = value;
+                Log.Warning($"{FileName}: {entry} does not belong among the {section.Name} and is ignored.");
             }
-            else
+        }
+    }
+
+    private bool TryRead(string section, JsonProperty entry)
+    {
+        try
+        {
+            if (ReadValue(section, entry.Value) is not { } value)
             {
-                Log.Warning($"{FileName}: \"{entry.Name}\" does not belong among the {section.Name} and is ignored.");
+                return false;
             }
+
+            _values[entry.Name] = value;
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            // An escape for half a character passes the parser, and fails only when the text is asked for.
+            return false;
         }
     }
 

@@ -19,9 +19,5 @@ public static class Prefs
 
     public static void SetString(string key, string? value) => Store.Set(key, value ?? "");
 
-    public static void Delete(string key) => Store.Delete(key);
-
-    public static void Clear() => Store.Clear();
-
     public static void Save() => Store.Save();
 }

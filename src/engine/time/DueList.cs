@@ -8,7 +8,8 @@ internal sealed class DueList<T>(FrameClock clock)
     private readonly PriorityQueue<(T Item, int Frame), (double Time, long Arrival)> _queue = new();
     private long _arrivals;
 
-    public void Add(T item, float delay) => _queue.Enqueue((item, clock.Frame), (FrameClock.After(clock.Time, delay), _arrivals++));
+    public void Add(T item, float delay) =>
+        _queue.Enqueue((item, clock.Frame), (FrameClock.After(clock.Time, delay), _arrivals++));
 
     /// <summary>Nothing is due in the frame that added it, so what schedules itself again cannot hang a frame.</summary>
     public bool TryTakeDue([MaybeNullWhen(false)] out T item)

@@ -5,7 +5,8 @@ namespace Engine;
 /// <summary>Calls components' methods by name after a delay.</summary>
 internal sealed class Invocations(FrameClock clock)
 {
-    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private readonly DueList<(Component Target, MethodInfo Method)> _pending = new(clock);
     private readonly Dictionary<(Type, string), MethodInfo?> _methods = [];
@@ -32,7 +33,8 @@ internal sealed class Invocations(FrameClock clock)
         {
             if (call.Target.Exists())
             {
-                Guarded.Run(static due => due.Method.Invoke(due.Target, BindingFlags.DoNotWrapExceptions, null, null, null), call);
+                Guarded.Run(
+                    static due => due.Method.Invoke(due.Target, BindingFlags.DoNotWrapExceptions, null, null, null), call);
             }
         }
     }

@@ -35,7 +35,7 @@ internal sealed class MainThread : SynchronizationContext
             }
         }
 
-        for (int left = _posted.Count; left > 0 && _posted.TryDequeue(out (SendOrPostCallback Callback, object? State) work); left--)
+        for (int left = _posted.Count; left > 0 && _posted.TryDequeue(out var work); left--)
         {
             Guarded.Run(static posted => posted.Callback(posted.State), work);
         }

@@ -3,9 +3,10 @@ namespace Engine;
 /// <summary>The handle of a frame-stepped routine.</summary>
 public sealed class Routine
 {
+    private readonly Component _host;
     private readonly IEnumerator<Wait> _steps;
     private readonly FrameClock _clock;
-    private readonly int _activation;
+    private readonly int _generation;
     private Wait _wait;
     private double _dueTime;
     private int _waitFrame;
@@ -13,14 +14,12 @@ public sealed class Routine
 
     internal Routine(Component host, IEnumerator<Wait> steps, FrameClock clock)
     {
-        (Host, _steps, _clock) = (host, steps, clock);
-        _activation = host.Activation;
+        (_host, _steps, _clock) = (host, steps, clock);
+        _generation = host.RoutineGeneration;
         _ended = !host.Owner.IsActiveInHierarchy;
     }
 
-    public bool IsRunning => !_ended && !Host.IsDestroyed && Host.Activation == _activation;
-
-    internal Component Host { get; }
+    public bool IsRunning => !_ended && !_host.IsDestroyed && _host.RoutineGeneration == _generation;
 
     public void Stop() => _ended = true;
 
@@ -39,7 +38,7 @@ public sealed class Routine
                 _ended = !_steps.MoveNext() || _ended;
                 _wait = _ended ? default : _steps.Current;
                 _waitFrame = _clock.Frame;
-                _dueTime = FrameClock.After(_wait.Kind == Wait.WaitKind.Seconds ? _clock.Time : _clock.UnscaledTime, _wait.Duration);
+                _dueTime = FrameClock.After(_clock.Time, _wait.Duration);
             }
         }
         catch (Exception failure)
@@ -58,11 +57,9 @@ public sealed class Routine
     private bool IsDue() => _wait.Kind switch
     {
         Wait.WaitKind.EndOfFrame => true,
-        Wait.WaitKind.Routine => !((Routine)_wait.Subject!).IsRunning,
+        Wait.WaitKind.Routine => !_wait.Subject!.IsRunning,
         _ when _waitFrame == _clock.Frame => false,
         Wait.WaitKind.Seconds => _clock.Time >= _dueTime,
-        Wait.WaitKind.UnscaledSeconds => _clock.UnscaledTime >= _dueTime,
-        Wait.WaitKind.Condition => ((Func<bool>)_wait.Subject!)(),
         _ => true,
     };
 }

@@ -17,17 +17,6 @@ internal sealed class RoutineRunner(FrameClock clock)
         return routine;
     }
 
-    public void StopAll(Component host)
-    {
-        foreach (Routine routine in _routines)
-        {
-            if (routine.Host == host)
-            {
-                routine.Stop();
-            }
-        }
-    }
-
     public void Run(bool endOfFrame)
     {
         for (int i = 0, count = _routines.Count; i < count; i++)

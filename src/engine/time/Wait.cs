@@ -3,16 +3,15 @@ namespace Engine;
 /// <summary>What a routine yields to say when its next step is due. The default is the next frame.</summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, float seconds = 0f, object? subject = null) => (Kind, Duration, Subject) = (kind, seconds, subject);
+    private Wait(WaitKind kind, float seconds = 0f, Routine? subject = null) =>
+        (Kind, Duration, Subject) = (kind, seconds, subject);
 
     internal enum WaitKind
     {
         Frame,
         EndOfFrame,
         Seconds,
-        UnscaledSeconds,
         Routine,
-        Condition,
     }
 
     public static Wait Frame => default;
@@ -24,15 +23,11 @@ public readonly struct Wait
 
     internal float Duration { get; }
 
-    internal object? Subject { get; }
+    internal Routine? Subject { get; }
 
     /// <summary>Game time, and a frame at the least.</summary>
     public static Wait Seconds(float seconds) => new(WaitKind.Seconds, seconds);
 
-    public static Wait UnscaledSeconds(float seconds) => new(WaitKind.UnscaledSeconds, seconds);
-
     /// <summary>Until another routine has ended.</summary>
     public static Wait For(Routine routine) => new(WaitKind.Routine, subject: routine);
-
-    public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, subject: condition);
 }

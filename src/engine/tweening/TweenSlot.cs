@@ -5,8 +5,6 @@ public sealed class TweenSlot
 {
     private Tween? _tween;
 
-    public bool IsRunning => _tween is { IsRunning: true };
-
     /// <summary>Kills the tween held so far, and returns the new one for further set-up.</summary>
     public Tween Play(Tween tween)
     {

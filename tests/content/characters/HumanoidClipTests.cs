@@ -64,7 +64,18 @@ public sealed class HumanoidClipTests : WorldTest
     {
         Mesh mesh = Costumes.MeshOf(Costumes.Of(ObjectTyp.Enemy1));
         Humanoid humanoid = Humanoid.AddTo(new SceneObject(), mesh, AnimationGraph.Of(clip));
-        humanoid.Animator.RaisesEvents = false;
+        humanoid.Animator.Owner.Add<IgnoredEvents>();
         return humanoid;
+    }
+
+    private sealed class IgnoredEvents : Component
+    {
+        public void KillPlayer() { }
+
+        public void CitizenAttack() { }
+
+        public void KillMe() { }
+
+        public void GetHit() { }
     }
 }

@@ -13,7 +13,7 @@ public sealed class AnimatorTests : WorldTest
     [Fact]
     public void ClipsOffsetTheRestPoseAndLeaveOtherChannelsAlone()
     {
-        Build(AnimationGraph.Of(new Clip("Slide", 1f).Move("Arm", Keys.Linear((0f, Vector3.Zero), (1f, Vector3.UnitX * 4f)))));
+        Build(AnimationGraph.Of(new Clip("Slide", 1f).Move("Arm", time => Vector3.UnitX * 4f * time)));
         _arm.LocalScale = new Vector3(3f);
 
         Host.Run(0.5f);

@@ -24,7 +24,7 @@ public class AssetTests : WorldTest
         async Task Spawn()
         {
             instances.Add(await Assets.InstantiateAsync(reference));
-            instances.Add(await Assets.InstantiateAsync("crate"));
+            instances.Add(await Assets.InstantiateAsync(new AssetReference("crate", () => ++made)));
         }
     }
 }

@@ -24,6 +24,54 @@ public class LifecycleTests : WorldTest
     }
 
     [Fact]
+    public void Switching_on_what_is_on_does_not_enable_it_before_all_is_created()
+    {
+        new Template("Thing", root =>
+        {
+            Probe eager = root.Add(new Probe(_calls, "a"));
+            eager.Reaction = _ => eager.Enabled = true;
+            root.Add(new Probe(_calls, "b"));
+        }).Instantiate();
+
+        Assert.Equal(["a created", "b created", "a enabled", "b enabled"], _calls);
+    }
+
+    [Theory]
+    [InlineData("component", "disabled")]
+    [InlineData("component", "destroyed")]
+    [InlineData("object", "disabled")]
+    [InlineData("object", "destroyed")]
+    public void What_is_being_removed_cannot_be_switched_back_on(string what, string when)
+    {
+        Probe probe = new SceneObject().Add(new Probe(_calls, "p"));
+        Host.Step();
+        probe.Reaction = call =>
+        {
+            if (call == when)
+            {
+                probe.Enabled = probe.Owner.Active = true;
+            }
+        };
+        (what == "component" ? probe : null)?.Destroy();
+        (what == "object" ? probe.Owner : null)?.Destroy();
+        Host.Step(3);
+
+        Assert.Equal(["p disabled", "p destroyed"], _calls.SkipWhile(call => call != "p disabled"));
+        Assert.Equal(what == "component", probe.Owner.IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void An_instance_whose_making_fails_is_not_left_behind()
+    {
+        static void Fail(SceneObject made) => throw new InvalidOperationException();
+        Assert.Throws<InvalidOperationException>(() => new Template("Broken", Fail).Instantiate());
+        Assert.Throws<InvalidOperationException>(() => new Template("Sound", _ => { }).Instantiate(adjust: Fail));
+        Host.Step();
+
+        Assert.Equal(0, Scenes.LiveObjectCount);
+    }
+
+    [Fact]
     public void Destruction_waits_for_the_removals_and_leaves_harmless_remains()
     {
         var parent = new SceneObject("Parent");
@@ -105,6 +153,17 @@ public class LifecycleTests : WorldTest
         Scenes.Load("Next");
         Assert.Equal((true, false), (kept.Exists(), lost.Exists()));
         Assert.Equal(["Next"], _calls);
+    }
+
+    [Fact]
+    public void What_a_replaced_scene_makes_as_it_goes_does_not_outlive_it()
+    {
+        Scenes.Register("Level", _ => new SceneObject().Add(new Probe(_calls, "p") { Reaction = call => new SceneObject(call) }));
+        Scenes.Register("Next", _ => { });
+        Scenes.Load("Level", SceneLoadMode.Additive);
+        Scenes.Load("Next");
+
+        Assert.Equal(0, Scenes.LiveObjectCount);
     }
 
     [Fact]

@@ -31,6 +31,6 @@ public class TransformTests : WorldTest
         Transform child = new SceneObject().Transform;
         child.SetParent(parent.Transform);
         child.Position = Vector3.One;
-        Assert.True(child.LocalPosition.AllFinite && child.LocalScale.AllFinite && child.Position.AllFinite);
+        Assert.True(float.IsFinite((child.LocalPosition + child.LocalScale + child.Position).Length()));
     }
 }

@@ -34,7 +34,9 @@ public class PreferenceTests : WorldTest
     [Fact]
     public void One_bad_value_costs_only_itself()
     {
-        File.WriteAllText(FilePath, """{"ints": {"a": "x", "b": 2, "c": 1e40}, "floats": 3, "strings": {"d": "kept"}}""");
+        File.WriteAllText(FilePath, """
+            {"ints": {"a": "x", "b": 2, "c": 1e40}, "floats": 3, "strings": {"e": "\ud800", "\ud800": "", "d": "kept"}}
+            """);
         Host.Restart();
         Assert.Equal((false, 2, false, "kept"), (Prefs.Has("a"), Prefs.GetInt("b"), Prefs.Has("c"), Prefs.GetString("d")));
     }

@@ -12,9 +12,9 @@ public class RoutineTests : WorldTest
         Host.FrameTime = 0.05f;
         Clock.Scale = 0.5f;
         List<int> frames = [];
-        _owner.StartRoutine(Steps(frames, Wait.Frame, Wait.EndOfFrame, Wait.Seconds(0.1f), Wait.UnscaledSeconds(0.1f), Wait.Seconds(0f)));
+        _owner.StartRoutine(Steps(frames, Wait.Frame, Wait.EndOfFrame, Wait.Seconds(0.1f), Wait.Seconds(0f)));
         Host.Step(20);
-        Assert.Equal([0, 1, 1, 5, 7, 8], frames);
+        Assert.Equal([0, 1, 1, 5, 6], frames);
     }
 
     [Theory]
@@ -33,6 +33,57 @@ public class RoutineTests : WorldTest
         (what == "stop" ? _owner : null)?.StopRoutines();
         Host.Run(1f);
         Assert.Equal(finishes, frames.Count == 2);
+    }
+
+    [Theory]
+    [InlineData("handle", 2)]
+    [InlineData("all", 1)]
+    [InlineData("all", 2)]
+    [InlineData("deactivate", 1)]
+    [InlineData("deactivate", 2)]
+    public void A_routine_that_stops_itself_finishes_that_step_and_spares_what_it_starts_afterwards(string how, int lastStep)
+    {
+        int steps = 0;
+        List<int> successor = [];
+        Routine? routine = null;
+        routine = _owner.StartRoutine(Run());
+        Host.Step(10);
+
+        Assert.Equal((lastStep, false, 2), (steps, routine.IsRunning, successor.Count));
+
+        IEnumerator<Wait> Run()
+        {
+            while (true)
+            {
+                if (steps == lastStep - 1)
+                {
+                    (how == "handle" ? routine : null)?.Stop();
+                    (how == "all" ? _owner : null)?.StopRoutines();
+                    _owner.Owner.Active = how != "deactivate";
+                    _owner.Owner.Active = true;
+                    _owner.StartRoutine(Steps(successor, Wait.Frame));
+                }
+
+                steps++;
+                yield return Wait.Frame;
+            }
+        }
+    }
+
+    [Fact]
+    public void A_failing_routine_is_logged_once_and_frees_the_one_that_waits_for_it()
+    {
+        List<int> frames = [];
+        _owner.StartRoutine(Steps(frames, Wait.For(_owner.StartRoutine(Fail()))));
+
+        Assert.Contains("broken", Assert.Single(Host.TakeErrors(() => Host.Step(5))));
+        Assert.Equal([0, 1], frames);
+
+        static IEnumerator<Wait> Fail()
+        {
+            yield return Wait.Frame;
+            throw new InvalidOperationException("broken");
+        }
     }
 
     [Fact]

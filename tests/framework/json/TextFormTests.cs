@@ -46,8 +46,8 @@ public class TextFormTests : FrameworkTest
     [Fact]
     public void ResourcesAreReadInEitherForm()
     {
-        Resources.Register("text", () => new DataAsset("text", "[5]"u8.ToArray()));
-        Resources.Register("bytes", () => new DataAsset("bytes", [4, 5, 0, 0, 0]));
+        Resources.Register("text", () => new DataAsset("[5]"u8.ToArray()));
+        Resources.Register("bytes", () => new DataAsset([4, 5, 0, 0, 0]));
 
         Assert.Equal(5, TamJSON.LoadFromResourcesAsText("text")![0]!.AsInt);
         Assert.Equal(5, TamJSON.LoadFromResourcesAsStream("bytes").AsInt);
