@@ -2,7 +2,7 @@
 
 using Content;
 using Desktop;
-using Tandrel.Shell;
+using Kestrov;
 
 return LaunchOptions.Run(args, Console.Error, Play);
 

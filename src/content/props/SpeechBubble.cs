@@ -1,5 +1,6 @@
 using Engine.Tweening;
 using Tandrel.Services;
+using TweenUtils;
 
 namespace Content.Props;
 

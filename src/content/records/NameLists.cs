@@ -1,5 +1,5 @@
+using Kestrov;
 using Tamrel.Json;
-using Tandrel.Shell;
 
 namespace Content.Records;
 

@@ -1,5 +1,5 @@
+using Kestrov;
 using Tandrel.Services;
-using Tandrel.Shell;
 
 namespace Content.Records;
 

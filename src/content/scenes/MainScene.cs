@@ -1,9 +1,8 @@
 using Content.Records;
 using Content.Sounds;
 using Engine.UI;
-using Tandrel.Screens;
+using Kestrov;
 using Tandrel.Services;
-using Tandrel.Shell;
 
 namespace Content;
 

@@ -1,6 +1,6 @@
 using Engine.Sound;
 
-namespace Tandrel.Audio;
+namespace Sorvi.Audio;
 
 /// <summary>One named clip of a library, and the state of its load.</summary>
 public sealed class AudioClipItem

@@ -1,4 +1,4 @@
-namespace Tandrel.Audio;
+namespace Sorvi.Audio;
 
 /// <summary>When a library lets go of a clip that it has loaded.</summary>
 public enum AudioClipLifeTime

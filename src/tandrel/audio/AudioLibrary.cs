@@ -1,6 +1,6 @@
 using Engine.Sound;
 
-namespace Tandrel.Audio;
+namespace Sorvi.Audio;
 
 /// <summary>Named sounds and tracks, each loaded when first asked for and pooled until its lifetime rule releases it.</summary>
 public sealed class AudioLibrary : Record

@@ -1,7 +1,7 @@
 using System.Formats.Nrbf;
 using System.Runtime.Serialization;
 
-namespace Tandrel.Audio;
+namespace Sorvi.Audio;
 
 /// <summary>One boxed Boolean or Single as Base64 text of an MS-NRBF stream. Reading never builds an object from it.</summary>
 internal static class BoxedValueText

@@ -1,4 +1,4 @@
-namespace Tandrel.Audio;
+namespace Sorvi.Audio;
 
 /// <summary>Binds the toggle and the slider of its object, where it has them, to the music switch and volume.</summary>
 public sealed class MusicControl : VolumeControl

@@ -1,4 +1,4 @@
-namespace Tandrel.Audio;
+namespace Sorvi.Audio;
 
 /// <summary>A Boolean or a Single kept in the preference store: loaded on its first read, stored on every write.</summary>
 public sealed class SavableValue<T>

@@ -1,6 +1,6 @@
 using Tamrel.Inject;
 
-namespace Tandrel.Audio;
+namespace Sorvi.Audio;
 
 /// <summary>Plays a random track of a list when its scene starts, and can follow it with another when it ends.</summary>
 public sealed class SceneMusic : Component

@@ -1,4 +1,4 @@
-namespace Tandrel.Audio;
+namespace Sorvi.Audio;
 
 /// <summary>A base for a component of which there is one: found in the scenes, or else made and kept across loads.</summary>
 public abstract class Singleton<T> : Component

@@ -1,7 +1,6 @@
 using Tamrel.Core;
-using Tandrel.Screens;
 
-namespace Tandrel.Audio;
+namespace Sorvi.Audio;
 
 // The switches and volumes, their two mixer parameters, and the duck.
 public sealed partial class SoundManager

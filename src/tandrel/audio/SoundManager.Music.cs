@@ -1,6 +1,6 @@
 using Engine.Sound;
 
-namespace Tandrel.Audio;
+namespace Sorvi.Audio;
 
 // Music. The forms that take a name answer the id that the track gets if nothing else starts before it, or -1.
 public sealed partial class SoundManager

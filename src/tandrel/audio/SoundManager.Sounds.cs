@@ -1,6 +1,6 @@
 using Engine.Sound;
 
-namespace Tandrel.Audio;
+namespace Sorvi.Audio;
 
 // Sound effects. Every way to play one answers its audio id, or -1 when nothing was started.
 public sealed partial class SoundManager

@@ -1,6 +1,6 @@
 using Engine.Sound;
 
-namespace Tandrel.Audio;
+namespace Sorvi.Audio;
 
 /// <summary>Plays sounds and music from the audio libraries, and names each play by an id.</summary>
 public sealed partial class SoundManager : Component

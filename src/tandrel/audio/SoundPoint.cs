@@ -1,6 +1,6 @@
 using Tamrel.Inject;
 
-namespace Tandrel.Audio;
+namespace Sorvi.Audio;
 
 /// <summary>A looping sound at a place in the scene, heard while this component is enabled.</summary>
 public sealed class SoundPoint : Component

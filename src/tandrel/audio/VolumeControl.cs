@@ -1,7 +1,7 @@
 using Engine.UI;
 using Tamrel.Inject;
 
-namespace Tandrel.Audio;
+namespace Sorvi.Audio;
 
 /// <summary>What the sound and music controls share: the wiring of an optional toggle and an optional slider.</summary>
 public abstract class VolumeControl : Component

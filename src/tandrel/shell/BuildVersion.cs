@@ -1,4 +1,4 @@
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>The build number that the settings popup shows after the version.</summary>
 public sealed class BuildVersion : Record

@@ -1,10 +1,9 @@
 using Engine.UI;
+using Sorvi.Audio;
 using Tamrel.Core;
 using Tamrel.Inject;
-using Tandrel.Audio;
-using Tandrel.Screens;
 
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>The bootstrap: registers the services, creates the screens, starts the game and steps the framework.</summary>
 public sealed class Game : TamAbstractBootstrapper
@@ -33,7 +32,7 @@ public sealed class Game : TamAbstractBootstrapper
         RegisterIfPresent<CameraController>(aContainer);
         RegisterIfPresent<AsyncPooler>(aContainer);
         RegisterIfPresent<SoundManager>(aContainer);
-        RegisterIfPresent<Tandrel>(aContainer);
+        RegisterIfPresent<Tandrel.Tandrel>(aContainer);
         aContainer.RegisterSingleton(new SharedData());
     }
 

@@ -1,4 +1,4 @@
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>The shell's name and version, as the start banner shows them.</summary>
 public static class GameTemplate

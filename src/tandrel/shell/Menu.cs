@@ -1,7 +1,6 @@
 using Tamrel.Core;
-using Tandrel.Screens;
 
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>The scenario that creates and owns the screen controllers.</summary>
 public sealed class Menu() : TamScenario("Menu")

@@ -1,4 +1,4 @@
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>Builds views, and anything else kept as a resource template, by path.</summary>
 public static class ObjectFactory

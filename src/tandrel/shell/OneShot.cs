@@ -1,4 +1,4 @@
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>Callbacks that fire once.</summary>
 internal static class OneShot

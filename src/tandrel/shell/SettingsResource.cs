@@ -1,4 +1,4 @@
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>Loads a service's settings record, reporting failures in that service's name.</summary>
 internal static class SettingsResource

@@ -1,4 +1,4 @@
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>Transform helpers of the bootstrap.</summary>
 public static class TransformExtension

@@ -1,9 +1,9 @@
 using Content.Characters;
 using Engine.Physics;
+using Kestrov;
 using Tamrel.Core;
 using Tamrel.Inject;
 using Tandrel;
-using Tandrel.Shell;
 
 namespace Tests.Characters;
 

@@ -4,9 +4,8 @@ using Content.Records;
 using Content.Views;
 using Engine.Animation;
 using Engine.UI;
+using Kestrov;
 using Tandrel;
-using Tandrel.Screens;
-using Tandrel.Shell;
 
 namespace Tests.Lint;
 

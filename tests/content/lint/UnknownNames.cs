@@ -2,8 +2,8 @@ using Content.Views;
 using Engine.Animation;
 using Engine.Rendering;
 using Engine.UI;
+using Sorvi.Audio;
 using Tandrel;
-using Tandrel.Audio;
 using static Tandrel.AnimatorNames;
 
 namespace Tests.Lint;

@@ -1,5 +1,5 @@
 using Content.Records;
-using Tandrel.Shell;
+using Kestrov;
 
 namespace Tests.Records;
 

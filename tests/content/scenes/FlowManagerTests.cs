@@ -1,5 +1,5 @@
+using Kestrov;
 using Tandrel;
-using Tandrel.Screens;
 using Tandrel.Services;
 using Tests.Views;
 

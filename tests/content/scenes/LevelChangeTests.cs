@@ -2,9 +2,9 @@ using Content;
 using Content.Levels;
 using Content.Records;
 using Engine.Rendering;
+using Kestrov;
 using Tandrel;
 using Tandrel.Services;
-using Tandrel.Shell;
 
 namespace Tests.MainScene;
 

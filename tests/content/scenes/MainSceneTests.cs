@@ -1,12 +1,11 @@
 using Content;
 using Content.Records;
+using Kestrov;
 using Tamrel;
 using Tamrel.Core;
 using Tamrel.Inject;
 using Tandrel;
-using Tandrel.Screens;
 using Tandrel.Services;
-using Tandrel.Shell;
 
 namespace Tests.MainScene;
 
@@ -70,7 +69,7 @@ public sealed class MainSceneTests : WorldTest
         Component[] expected =
         [
             game, game.UiRoot, game.UiCamera, game.LevelManager, GameManager.Instance, Scenes.Find<CameraController>()!,
-            Scenes.Find<AsyncPooler>()!, Scenes.Find<Tandrel.Audio.SoundManager>()!, Scenes.Find<Tandrel.Tandrel>()!,
+            Scenes.Find<AsyncPooler>()!, Scenes.Find<Sorvi.Audio.SoundManager>()!, Scenes.Find<Tandrel.Tandrel>()!,
         ];
         Assert.All(expected, service => Assert.Same(service, services.Resolve(service.GetType())));
         Assert.NotNull(services.Resolve<SharedData>());

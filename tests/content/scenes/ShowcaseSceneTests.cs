@@ -1,7 +1,7 @@
 using Content;
 using Content.Characters;
 using Engine.UI;
-using Tandrel.Screens;
+using Kestrov;
 
 namespace Tests.MainScene;
 

@@ -1,6 +1,6 @@
 using Content;
 using Content.Sounds;
-using Tandrel.Audio;
+using Sorvi.Audio;
 
 namespace Tests.Sounds;
 

@@ -1,7 +1,7 @@
 using Engine.Rendering;
 using Engine.UI;
-using Tandrel.Screens;
-using static Tandrel.Screens.FlyingLabelsController;
+using Kestrov;
+using static Kestrov.FlyingLabelsController;
 
 namespace Tests.Views;
 

@@ -1,7 +1,6 @@
 using Engine.Device;
 using Engine.UI;
-using Tandrel.Screens;
-using Tandrel.Shell;
+using Kestrov;
 
 namespace Tests.Views;
 

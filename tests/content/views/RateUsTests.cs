@@ -1,4 +1,4 @@
-using Tandrel.Screens;
+using Kestrov;
 
 namespace Tests.Views;
 

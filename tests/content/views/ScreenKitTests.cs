@@ -1,6 +1,6 @@
 using Engine.Rendering;
 using Engine.UI;
-using Tandrel.Screens;
+using Kestrov;
 
 namespace Tests.Views;
 

@@ -1,11 +1,10 @@
 using Content;
 using Content.Records;
 using Engine.UI;
+using Kestrov;
 using Tamrel;
 using Tamrel.Core;
 using Tandrel;
-using Tandrel.Screens;
-using Tandrel.Shell;
 
 namespace Tests.Views;
 

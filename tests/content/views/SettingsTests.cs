@@ -1,6 +1,5 @@
-using Tandrel.Audio;
-using Tandrel.Screens;
-using Tandrel.Shell;
+using Kestrov;
+using Sorvi.Audio;
 
 namespace Tests.Views;
 

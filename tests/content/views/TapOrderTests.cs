@@ -1,6 +1,5 @@
 using Engine.UI;
-using Tandrel.Screens;
-using Tandrel.Shell;
+using Kestrov;
 
 namespace Tests.Views;
 

@@ -1,7 +1,6 @@
 using Engine.Rendering;
+using Kestrov;
 using Tamrel.Core;
-using Tandrel.Screens;
-using Tandrel.Shell;
 
 namespace Tests.Views;
 

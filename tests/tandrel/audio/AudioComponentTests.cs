@@ -1,6 +1,6 @@
 using Engine.UI;
-using Tandrel.Audio;
-using Tandrel.Shell;
+using Kestrov;
+using Sorvi.Audio;
 
 namespace Tests.Audio;
 

@@ -1,6 +1,6 @@
 using Engine.Sound;
+using Sorvi.Audio;
 using Tamrel.Inject;
-using Tandrel.Audio;
 
 namespace Tests.Audio;
 

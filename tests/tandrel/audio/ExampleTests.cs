@@ -1,4 +1,4 @@
-using Tandrel.Audio.Examples;
+using Sorvi.Examples;
 
 namespace Tests.Audio;
 

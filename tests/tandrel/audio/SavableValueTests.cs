@@ -1,4 +1,4 @@
-using Tandrel.Audio;
+using Sorvi.Audio;
 
 namespace Tests.Audio;
 

@@ -1,5 +1,5 @@
 using Engine.Sound;
-using Tandrel.Audio;
+using Sorvi.Audio;
 
 namespace Tests.Audio;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tandrel.Services;
+using UniUtils;
 
 namespace Tests.Services;
 

@@ -1,6 +1,6 @@
 using Engine.Cameras;
+using Kestrov;
 using Tandrel.Services;
-using Tandrel.Shell;
 
 namespace Tests.Services;
 

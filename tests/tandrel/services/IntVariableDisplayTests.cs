@@ -1,8 +1,8 @@
 using Engine.Particles;
 using Engine.Rendering;
 using Engine.UI;
+using Sorvi.Audio;
 using Tamrel.Inject;
-using Tandrel.Audio;
 using Tandrel.Services;
 
 namespace Tests.Services;

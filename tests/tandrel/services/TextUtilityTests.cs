@@ -70,7 +70,7 @@ public sealed class TextUtilityTests : WorldTest
     public void MemberPathsAreFollowedThroughPropertiesFieldsAndTypes()
     {
         Assert.Equal(0, "roundData.spawnedObjects.Count".EvalAsProperty<int?>(new SharedData()));
-        Assert.Equal("1.3.2", "Tandrel.Shell.GameTemplate.Version".EvalAsProperty<string>());
+        Assert.Equal("1.3.2", "Kestrov.GameTemplate.Version".EvalAsProperty<string>());
         Assert.Null("levelRestarted".EvalAsProperty<string>(new SharedData(), aLogErrors: false));
         Assert.StartsWith(
             "EvalAsProperty error (Type No.Such could not be found in any of the domain assemblies)",

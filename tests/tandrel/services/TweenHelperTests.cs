@@ -1,5 +1,6 @@
 using Engine.UI;
 using Tandrel.Services;
+using TweenUtils;
 
 namespace Tests.Services;
 

@@ -1,5 +1,5 @@
+using Kestrov;
 using Tamrel.Core;
-using Tandrel.Shell;
 
 namespace Tests.Shell;
 

@@ -1,7 +1,6 @@
+using Kestrov;
 using Tamrel.Core;
-using Tandrel.Screens;
 using Tandrel.Services;
-using Tandrel.Shell;
 
 namespace Tests.Shell;
 

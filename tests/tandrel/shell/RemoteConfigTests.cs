@@ -1,4 +1,4 @@
-using Tandrel.Shell;
+using Kestrov;
 
 namespace Tests.Shell;
 

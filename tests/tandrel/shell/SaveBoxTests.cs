@@ -1,6 +1,6 @@
 using Engine.Device;
+using Kestrov;
 using Tandrel.Services;
-using Tandrel.Shell;
 
 namespace Tests.Shell;
 

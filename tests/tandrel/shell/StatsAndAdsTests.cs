@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 using Engine.Device;
-using Tandrel.Shell;
+using Kestrov;
 
 namespace Tests.Shell;
 

@@ -1,5 +1,5 @@
 using Desktop;
-using Tandrel.Shell;
+using Kestrov;
 
 namespace Playtest;
 

@@ -1,6 +1,6 @@
 using Content.Records;
 using Engine.Rendering;
-using Tandrel.Screens;
+using Kestrov;
 
 namespace Playtest;
 

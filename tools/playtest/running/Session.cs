@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Content;
 using Content.Levels;
-using Tandrel.Shell;
+using Kestrov;
 
 namespace Playtest;
 

@@ -3,6 +3,7 @@ using Engine.Particles;
 using Engine.Tweening;
 using Tandrel;
 using Tandrel.Services;
+using TweenUtils;
 using static Engine.Animation.Condition;
 using static Tandrel.AnimatorNames;
 

@@ -3,6 +3,7 @@ using Engine.Particles;
 using Engine.Tweening;
 using Tandrel;
 using Tandrel.Services;
+using TweenUtils;
 
 namespace Content.Props;
 

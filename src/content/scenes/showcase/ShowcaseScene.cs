@@ -3,9 +3,9 @@ using Content.Sounds;
 using Content.Views;
 using Engine.Sound;
 using Engine.UI;
+using Sorvi.Audio;
 using Tamrel.Inject;
 using Tandrel;
-using Tandrel.Audio;
 
 namespace Content;
 

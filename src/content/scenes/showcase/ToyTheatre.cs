@@ -2,6 +2,7 @@ using Content.Effects;
 using Content.Levels;
 using Engine.Particles;
 using Tandrel.Services;
+using TweenUtils;
 
 namespace Content;
 

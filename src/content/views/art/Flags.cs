@@ -1,5 +1,5 @@
+using Kestrov;
 using SkiaSharp;
-using Tandrel.Screens;
 
 namespace Content.Views;
 

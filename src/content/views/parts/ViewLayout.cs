@@ -1,6 +1,7 @@
 using Engine.UI;
-using Tandrel.Screens;
+using Kestrov;
 using Tandrel.Services;
+using TweenUtils;
 
 namespace Content.Views;
 

@@ -1,6 +1,6 @@
 using Engine.Text;
 using Engine.UI;
-using Tandrel.Screens;
+using Kestrov;
 
 namespace Content.Views;
 

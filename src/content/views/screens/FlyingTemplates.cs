@@ -1,6 +1,6 @@
 using Engine.UI;
+using Kestrov;
 using Tamrel.Core;
-using Tandrel.Screens;
 
 namespace Content.Views;
 

@@ -1,5 +1,5 @@
 using Engine.UI;
-using Tandrel.Screens;
+using Kestrov;
 
 namespace Content.Views;
 

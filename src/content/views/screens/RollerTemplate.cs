@@ -1,6 +1,6 @@
 using Engine.UI;
+using Kestrov;
 using SkiaSharp;
-using Tandrel.Screens;
 
 namespace Content.Views;
 

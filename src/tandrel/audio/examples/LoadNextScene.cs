@@ -1,4 +1,6 @@
-namespace Tandrel.Audio.Examples;
+using Sorvi.Audio;
+
+namespace Sorvi.Examples;
 
 /// <summary>Steps through a list of scenes, to show what the audio does when the scene changes.</summary>
 public sealed class LoadNextScene : Component

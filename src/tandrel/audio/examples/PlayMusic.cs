@@ -1,4 +1,6 @@
-namespace Tandrel.Audio.Examples;
+using Sorvi.Audio;
+
+namespace Sorvi.Examples;
 
 /// <summary>Shows the ways to change the music, one operation for each button.</summary>
 public sealed class PlayMusic : Component

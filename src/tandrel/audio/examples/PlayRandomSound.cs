@@ -1,4 +1,6 @@
-namespace Tandrel.Audio.Examples;
+using Sorvi.Audio;
+
+namespace Sorvi.Examples;
 
 /// <summary>Shows a sound played by name, with or without ducking the music.</summary>
 public sealed class PlayRandomSound : Component

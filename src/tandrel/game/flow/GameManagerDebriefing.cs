@@ -1,7 +1,6 @@
 using Engine.Rendering;
+using Sorvi.Audio;
 using Tamrel.Inject;
-using Tandrel.Audio;
-using Tandrel.Screens;
 
 namespace Tandrel;
 

@@ -1,6 +1,5 @@
+using Sorvi.Audio;
 using Tamrel.Inject;
-using Tandrel.Audio;
-using Tandrel.Screens;
 
 namespace Tandrel;
 

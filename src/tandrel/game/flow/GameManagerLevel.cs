@@ -1,5 +1,4 @@
 using Tamrel.Inject;
-using Tandrel.Screens;
 
 namespace Tandrel;
 

@@ -1,5 +1,3 @@
-using Tandrel.Screens;
-
 namespace Tandrel;
 
 /// <summary>Keeps the saved money and the cash bar in step.</summary>

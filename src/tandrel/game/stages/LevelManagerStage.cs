@@ -1,6 +1,5 @@
 using Tamrel.Core;
 using Tamrel.Inject;
-using Tandrel.Screens;
 
 namespace Tandrel;
 

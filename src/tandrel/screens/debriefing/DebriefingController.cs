@@ -2,7 +2,7 @@ using Tamrel.Core;
 using Tamrel.Inject;
 using Tamrel.Utils;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>The level-complete screen: the roller is stopped, the reward flies to the cash bar, the next level loads.</summary>
 public sealed class DebriefingController : ScreenController<DebriefingView>, IExecuteSystem

@@ -1,6 +1,6 @@
 using Engine.UI;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>The level-complete popup, with the roller and the reward that counts up and down.</summary>
 public sealed class DebriefingView() : LevelResultView(aBackgroundAlpha: 0.75f)

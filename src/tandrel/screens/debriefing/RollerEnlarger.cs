@@ -2,7 +2,7 @@ using Engine.UI;
 using Tamrel.Tasks;
 using Tamrel.Utils;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>A needle that swings to and fro over a scale of reward multipliers.</summary>
 public sealed class RollerEnlarger : UIElement

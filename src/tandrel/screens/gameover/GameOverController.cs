@@ -1,7 +1,7 @@
 using Tamrel.Core;
 using Tamrel.Inject;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>The screen after a death, from which the player tries the level again or skips it.</summary>
 public sealed class GameOverController : ScreenController<GameOverView>

@@ -1,4 +1,4 @@
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>The game-over popup with its restart and skip buttons.</summary>
 public sealed class GameOverView() : LevelResultView(aBackgroundAlpha: 0.5f)

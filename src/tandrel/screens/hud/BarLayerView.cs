@@ -1,6 +1,6 @@
 using Engine.Tweening;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>A layer of reusable bars, each known to its user by its index. An index that names no bar is ignored.</summary>
 public abstract class BarLayerView<TBar> : UIElement where TBar : UIElement

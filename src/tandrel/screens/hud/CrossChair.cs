@@ -1,4 +1,4 @@
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>A crosshair whose parts are kicked outward by a shot and then settle back.</summary>
 public sealed class CrossChair : UIElement

@@ -1,4 +1,4 @@
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>The settings button of the in-game bar.</summary>
 public sealed class ButtonsBar : SlidingBar

@@ -1,7 +1,7 @@
 using Engine.UI;
 using Tamrel.Utils;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>The player's money, as a number that counts up to each new amount.</summary>
 public sealed class CashBar : SlidingBar

@@ -1,6 +1,6 @@
 using Tamrel.Inject;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>The bar over the game: the money, the way through the level and the settings button.</summary>
 public sealed class InGameController : ScreenController<InGameView>

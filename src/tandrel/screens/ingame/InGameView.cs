@@ -1,4 +1,4 @@
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>Holds the three parts of the in-game bar, which come and go each by itself.</summary>
 public sealed class InGameView : TopBarView

@@ -1,7 +1,7 @@
 using Engine.UI;
 using Tamrel.Utils;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>A bar from this level's number to the next one's, which fills as the stages are cleared.</summary>
 public sealed class LevelProgress : SlidingBar

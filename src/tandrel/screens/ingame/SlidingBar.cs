@@ -1,7 +1,7 @@
 using Engine.Tweening;
 using Engine.UI;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>A part of the in-game bar, which drops into place as it fades in and lifts away as it fades out.</summary>
 public abstract class SlidingBar : InteractiveView

@@ -1,6 +1,6 @@
 using Tamrel.Utils;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>How numbers and bars catch up with their values: quickly at first, then ever more slowly.</summary>
 internal static class Approach

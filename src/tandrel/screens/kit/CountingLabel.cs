@@ -1,6 +1,6 @@
 using Engine.UI;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>Shows a number that counts from value to value, making a new text only when the whole number changes.</summary>
 internal struct CountingLabel

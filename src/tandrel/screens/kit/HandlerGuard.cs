@@ -1,4 +1,4 @@
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>Keeps a set of event handlers from being subscribed twice, however often a screen is shown.</summary>
 internal sealed class HandlerGuard(Action aSubscribe, Action aUnsubscribe)

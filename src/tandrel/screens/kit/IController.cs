@@ -1,4 +1,4 @@
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>What every screen controller offers to the rest of the game.</summary>
 public interface IController

@@ -1,4 +1,4 @@
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>A view that turns the clicks of its buttons into events of its own, but only while it is shown.</summary>
 public abstract class InteractiveView : UIElement

@@ -1,7 +1,7 @@
 using Engine.Tweening;
 using Engine.UI;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>The tweens of a label, which are those of any widget.</summary>
 public static class LabelTweenExtension

@@ -1,6 +1,6 @@
 using Engine.UI;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>A popup that ends a level, and names it in its top bar.</summary>
 public abstract class LevelResultView(float aBackgroundAlpha)

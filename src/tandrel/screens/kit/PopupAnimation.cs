@@ -1,7 +1,7 @@
 using Engine.Tweening;
 using Engine.UI;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>The way every popup comes and goes: the backdrop darkens, then the panel springs up.</summary>
 /// <param name="aBackgroundAlpha">How dark the backdrop gets.</param>

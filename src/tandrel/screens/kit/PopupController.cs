@@ -1,6 +1,6 @@
 using Tamrel.Core;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>A popup that, once the player has closed it, hands back to the screen that opened it.</summary>
 public abstract class PopupController<TView> : ScreenController<TView> where TView : UIElement

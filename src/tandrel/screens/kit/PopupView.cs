@@ -1,7 +1,7 @@
 using Engine.Tweening;
 using Engine.UI;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>A popup with a backdrop, a panel, one main button and a top bar that slides in.</summary>
 public abstract class PopupView(PopupAnimation aAnimation) : TopBarView

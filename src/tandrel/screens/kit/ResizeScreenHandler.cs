@@ -1,6 +1,6 @@
 using Engine.UI;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>Works out the size of the screen in UI units and tells the views when it changes, and once at the start.</summary>
 public sealed class ResizeScreenHandler : Component

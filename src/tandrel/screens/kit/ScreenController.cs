@@ -1,7 +1,7 @@
 using Tamrel.Core;
 using Tamrel.Inject;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>The owner of one full-screen view, which it builds from the resource named after the view's class.</summary>
 public abstract class ScreenController<TView> : IController, ISystem where TView : UIElement

@@ -1,7 +1,7 @@
 using Engine.Tweening;
 using Engine.UI;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>The tweens of a sprite: those of any widget, and one of its fill.</summary>
 public static class SpriteTweenExtension

@@ -1,7 +1,7 @@
 using Engine.UI;
 using Tamrel.Inject;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>A full-screen view with a bar that stays pinned to its top edge when the screen changes size.</summary>
 public abstract class TopBarView : InteractiveView

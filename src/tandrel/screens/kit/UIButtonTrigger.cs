@@ -1,9 +1,9 @@
 using Engine.Tweening;
 using Engine.UI;
+using Sorvi.Audio;
 using Tamrel.Inject;
-using Tandrel.Audio;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>The button of every screen: it turns pointer messages into a press animation, a click sound and events.</summary>
 public class UIButtonTrigger : Component, IHoverListener, IPressListener, IClickListener

@@ -1,6 +1,6 @@
 using Engine.Tweening;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>The tweens of a button's widget.</summary>
 public static class UIButtonTriggerExtension

@@ -1,6 +1,6 @@
 using Engine.UI;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>The base of every view and of the pieces that views are made of. Its object carries a widget.</summary>
 public class UIElement : Component

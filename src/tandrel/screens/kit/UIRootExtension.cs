@@ -1,7 +1,7 @@
 using Engine.Rendering;
 using Engine.UI;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>Conversions into the UI root's coordinates.</summary>
 public static class UIRootExtension

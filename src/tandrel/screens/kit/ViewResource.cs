@@ -1,4 +1,4 @@
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>Where the templates of views are kept among the resources.</summary>
 public static class ViewResource

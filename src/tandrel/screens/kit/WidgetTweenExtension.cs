@@ -1,7 +1,7 @@
 using Engine.Tweening;
 using Engine.UI;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>Tweens of any widget. Those given a start value jump to it at once.</summary>
 public static class WidgetTweenExtension

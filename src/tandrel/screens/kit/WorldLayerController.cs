@@ -1,6 +1,6 @@
 using Engine.Rendering;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>A controller that places things in the UI over points of the world.</summary>
 public abstract class WorldLayerController<TView> : ScreenController<TView> where TView : UIElement

@@ -1,4 +1,4 @@
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>A scroll value that follows a dragging finger and coasts on when the finger lets go.</summary>
 internal sealed class DragScroll

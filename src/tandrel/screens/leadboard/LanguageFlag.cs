@@ -1,4 +1,4 @@
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>The languages that have a flag on the leaderboard.</summary>
 public enum LanguageFlag

@@ -1,7 +1,7 @@
 using Tamrel.Core;
 using Tamrel.Utils;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>A leaderboard of made-up rivals, which the player climbs by a set range at each showing.</summary>
 public sealed class LeadboardController : PopupController<LeadboardView>

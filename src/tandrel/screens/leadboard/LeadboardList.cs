@@ -3,7 +3,7 @@ using Engine.UI;
 using Tamrel.Inject;
 using Tamrel.Utils;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>A long list, higher indexes further up, that keeps row objects only for what is in view.</summary>
 public sealed class LeadboardList : UIElement

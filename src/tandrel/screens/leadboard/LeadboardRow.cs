@@ -1,7 +1,7 @@
 using Engine.Tweening;
 using Engine.UI;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>One line of the leaderboard. The list refills it with another place whenever it has scrolled out of view.</summary>
 public sealed class LeadboardRow : UIElement

@@ -2,7 +2,7 @@ using Engine.UI;
 using Tamrel.Inject;
 using Tamrel.Utils;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>The leaderboard popup. Once hidden it stays active, unseen, and lets presses through.</summary>
 public sealed class LeadboardView : InteractiveView

@@ -1,6 +1,6 @@
 using Tamrel.Inject;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>The screen that waits for the touch that starts a level.</summary>
 public sealed class LobbyController : ScreenController<LobbyView>

@@ -1,7 +1,7 @@
 using Engine.Tweening;
 using Engine.UI;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>The lobby's two bars, which slide in from the top and the bottom and leave the scene between them in view.</summary>
 public sealed class LobbyView : TopBarView

@@ -1,4 +1,4 @@
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>A hand that steers from one way point to the next, round and round, to suggest a drag.</summary>
 public sealed class TutorialDragToMove : UIElement

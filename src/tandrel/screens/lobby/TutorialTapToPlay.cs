@@ -1,7 +1,7 @@
 using Engine.UI;
 using Tamrel.Tasks;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>A hand that taps again and again, each tap sending out a ripple.</summary>
 public sealed class TutorialTapToPlay : UIElement

@@ -1,4 +1,4 @@
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>The toast: a line of text that rises over everything and fades by itself, so hiding it does nothing.</summary>
 public sealed class PopupNotifyController : ScreenController<PopupNotifyView>

@@ -1,7 +1,7 @@
 using Engine.Tweening;
 using Engine.UI;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>The toast's rise and fade. One that is running is never restarted or cut short.</summary>
 public sealed class PopupNotifyView : UIElement

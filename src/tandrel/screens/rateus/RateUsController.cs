@@ -1,6 +1,6 @@
 using Tamrel.Core;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>Asks for one to five stars. The rating is only logged: no store hears of it.</summary>
 public sealed class RateUsController : PopupController<RateUsView>

@@ -1,7 +1,7 @@
 using Engine.Tweening;
 using Engine.UI;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>The rate-us popup: a row of stars, two buttons, and the smile that answers a rating.</summary>
 public sealed class RateUsView() : PopupView(new PopupAnimation(aBackgroundAlpha: 0.75f, aShowDelay: 0.25f, aHideDelay: 0.1f))

@@ -1,7 +1,7 @@
 using Engine.Tweening;
 using Engine.UI;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>One star of a rating: an empty socket that a lit star springs into.</summary>
 public sealed class StarButton : UIElement

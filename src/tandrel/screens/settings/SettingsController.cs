@@ -1,4 +1,4 @@
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>The popup with the sound and vibration switches. Play goes on under it.</summary>
 public sealed class SettingsController : PopupController<SettingsView>

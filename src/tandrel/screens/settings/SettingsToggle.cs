@@ -1,7 +1,7 @@
 using Engine.Tweening;
 using Engine.UI;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>An on/off switch. A click only reports itself: whoever listens decides on the new value.</summary>
 public sealed class SettingsToggle : UIElement

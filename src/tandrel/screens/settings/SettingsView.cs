@@ -1,6 +1,6 @@
 using Engine.UI;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>The settings popup: two switches, the rate-us and close buttons, and the version.</summary>
 public sealed class SettingsView() : PopupView(new PopupAnimation(aBackgroundAlpha: 0.75f, aShowDelay: 0.25f, aHideDelay: 0.1f))

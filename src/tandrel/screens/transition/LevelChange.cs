@@ -1,4 +1,4 @@
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>The ways from a level that is over to the next lobby, all of them behind the curtain.</summary>
 internal sealed class LevelChange(LevelManager aLevels, GameManager aGame, TransitionController aCurtain)

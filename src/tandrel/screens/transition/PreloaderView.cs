@@ -1,7 +1,7 @@
 using Engine.Tweening;
 using Engine.UI;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>A spinner: a ring of dots that light up one after another, clockwise, and fade.</summary>
 public sealed class PreloaderView : UIElement

@@ -1,4 +1,4 @@
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>Draws the curtain that hides the change of levels, and says when it has closed or opened.</summary>
 public sealed class TransitionController : ScreenController<TransitionView>

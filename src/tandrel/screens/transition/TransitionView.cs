@@ -1,6 +1,6 @@
 using Engine.Tweening;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>The curtain: a full-screen picture that fades in quickly and out slowly.</summary>
 public sealed class TransitionView : UIElement

@@ -1,6 +1,6 @@
 using Engine.Tweening;
 
-namespace Tandrel.Services;
+namespace TweenUtils;
 
 /// <summary>Moves its object without end while enabled. Disabling it kills every tween of the transform.</summary>
 public abstract class LoopingTween(LoopMode defaultLoop, Ease defaultEase) : Component

@@ -1,6 +1,6 @@
 using Engine.Tweening;
 
-namespace Tandrel.Services;
+namespace TweenUtils;
 
 /// <summary>Bobs its object between where it stood when enabled and an offset from there.</summary>
 public sealed class TweenMove() : LoopingTween(LoopMode.Yoyo, Ease.InSine)

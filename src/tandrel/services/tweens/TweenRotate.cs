@@ -1,6 +1,6 @@
 using Engine.Tweening;
 
-namespace Tandrel.Services;
+namespace TweenUtils;
 
 /// <summary>Turns its object from one set of Euler angles to another by the shortest way, and by default keeps turning.</summary>
 public sealed class TweenRotate() : LoopingTween(LoopMode.Incremental, Ease.Linear)

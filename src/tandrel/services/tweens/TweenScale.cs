@@ -1,6 +1,6 @@
 using Engine.Tweening;
 
-namespace Tandrel.Services;
+namespace TweenUtils;
 
 /// <summary>Pulses its object between two sizes.</summary>
 public sealed class TweenScale() : LoopingTween(LoopMode.Yoyo, Ease.InSine)

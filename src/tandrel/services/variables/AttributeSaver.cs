@@ -1,7 +1,7 @@
 using System.Reflection;
 using Tamrel.Utils;
 
-namespace Tandrel.Services;
+namespace UniUtils;
 
 /// <summary>Keeps the fields marked with <see cref="SaveableFieldAttribute"/> in the preference store, a key for each.</summary>
 public sealed class AttributeSaver : ISaver

@@ -1,8 +1,8 @@
 using Engine.Particles;
 using Engine.Tweening;
 using Engine.UI;
+using Sorvi.Audio;
 using Tamrel.Inject;
-using Tandrel.Audio;
 
 namespace Tandrel.Services;
 

@@ -1,3 +1,5 @@
+using UniUtils;
+
 namespace Tandrel.Services;
 
 /// <summary>Marks a field that <see cref="AttributeSaver"/> keeps in the preference store.</summary>

@@ -1,3 +1,5 @@
+using UniUtils;
+
 namespace Tandrel.Services;
 
 /// <summary>A record whose marked fields are kept between runs, under keys that begin with its name.</summary>

@@ -1,6 +1,6 @@
 using Tamrel.Utils;
 
-namespace Tandrel.Services;
+namespace UniUtils;
 
 /// <summary>The text forms of saved vectors and rotations. What cannot be read gives zero, or no rotation.</summary>
 public static class SaverUtils

@@ -1,4 +1,4 @@
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>The banner. No advertising service stands behind it, so it only writes to the log.</summary>
 public sealed class AdBanner(AdWrapper aWrapper) : AdUnit(aWrapper, "[AdBanner]")

@@ -1,4 +1,4 @@
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>The analytics events about advertisements.</summary>
 public enum AdId

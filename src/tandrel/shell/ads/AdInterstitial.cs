@@ -1,4 +1,4 @@
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>The full-screen advertisement. It is never ready and fires no callback: test <see cref="IsReady"/> first.</summary>
 public sealed class AdInterstitial(AdWrapper aWrapper) : AdUnit(aWrapper, "[AdInterstitial]")

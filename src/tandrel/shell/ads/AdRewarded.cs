@@ -1,4 +1,4 @@
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>The advertisement watched for a reward. It is never ready and fires no callback.</summary>
 public sealed class AdRewarded : AdUnit

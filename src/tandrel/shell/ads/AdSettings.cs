@@ -1,4 +1,4 @@
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>Settings of the advertising wrapper. The keys are build settings: keep them out of the log.</summary>
 public sealed class AdSettings : Record

@@ -1,4 +1,4 @@
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>What the three kinds of advertisement share: their wrapper, their name in the log and the retry back-off.</summary>
 public abstract class AdUnit

@@ -1,4 +1,4 @@
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>The game's one way to its banner, interstitial and rewarded advertisements.</summary>
 public sealed class AdWrapper : Component

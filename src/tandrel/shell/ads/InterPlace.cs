@@ -1,4 +1,4 @@
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>The moments at which an interstitial may be shown.</summary>
 public enum InterPlace

@@ -1,4 +1,4 @@
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>The placement names of <see cref="InterPlace"/>.</summary>
 public static class InterPlaceTo

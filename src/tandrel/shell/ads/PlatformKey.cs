@@ -1,4 +1,4 @@
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>The advertising unit identifiers of one platform.</summary>
 public sealed class PlatformKey

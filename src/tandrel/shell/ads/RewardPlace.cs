@@ -1,4 +1,4 @@
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>The offers that a rewarded advertisement may pay for.</summary>
 public enum RewardPlace

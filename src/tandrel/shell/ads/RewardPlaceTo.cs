@@ -1,4 +1,4 @@
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>The placement names of <see cref="RewardPlace"/>.</summary>
 public static class RewardPlaceTo

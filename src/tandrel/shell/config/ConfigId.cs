@@ -1,4 +1,4 @@
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>The configuration items the game reads; a member's name is the item's name.</summary>
 public enum ConfigId

@@ -1,4 +1,4 @@
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>A row of the configuration table: a plain value, or an A/B test with its decisions.</summary>
 public struct ConfigItem

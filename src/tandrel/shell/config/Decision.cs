@@ -1,4 +1,4 @@
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>What the game does for one arm of an A/B test.</summary>
 public class Decision : Component

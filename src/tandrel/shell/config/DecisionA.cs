@@ -1,4 +1,4 @@
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>A decision that only announces itself, for trying a test out.</summary>
 public sealed class DecisionA : Decision

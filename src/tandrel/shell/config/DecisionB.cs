@@ -1,4 +1,4 @@
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>The counterpart of <see cref="DecisionA"/>.</summary>
 public sealed class DecisionB : Decision

@@ -1,4 +1,4 @@
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>One arm of an A/B test.</summary>
 public readonly record struct DecisionItem(string key, Decision decision);

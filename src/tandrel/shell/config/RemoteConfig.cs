@@ -1,4 +1,4 @@
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>Answers configuration values and A/B decisions from a table whose rows are named after enumeration members.</summary>
 public sealed class RemoteConfig : Component

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>Loads and unloads one level scene at a time beside the main scene, and reports how that goes.</summary>
 public sealed class LevelLoader : Component

@@ -1,7 +1,7 @@
 using Tamrel.Core;
 using Tamrel.Utils;
 
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>Loads levels by index, by name, or at random in a way that keeps recent ones away.</summary>
 public sealed class LevelManager : Component

@@ -1,4 +1,4 @@
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>The game's levels in playing order.</summary>
 public sealed class LevelsPreset : Record

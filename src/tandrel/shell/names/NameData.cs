@@ -1,4 +1,4 @@
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>Four documents in the tagged byte form, each with its list at <c>content.names</c>.</summary>
 public sealed class NameData : Record

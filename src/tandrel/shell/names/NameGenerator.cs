@@ -1,7 +1,7 @@
 using Tamrel.Json;
 using Tamrel.Utils;
 
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>Draws display names at random; a list that is empty or was not given yields "".</summary>
 public sealed class NameGenerator(

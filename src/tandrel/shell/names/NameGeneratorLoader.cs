@@ -1,6 +1,6 @@
 using Tamrel.Json;
 
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>Keeps the one shared <see cref="NameGenerator"/>, reading only as many lists as have been asked for.</summary>
 public static class NameGeneratorLoader

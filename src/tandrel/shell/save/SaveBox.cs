@@ -1,6 +1,6 @@
 using Tamrel.Prefs;
 
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>The player's settings and progress.</summary>
 public sealed class SaveBox

@@ -1,6 +1,6 @@
 using Tamrel.Prefs;
 
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>Moves a <see cref="SaveBox"/> to and from the preference store. Nothing is cached between loads.</summary>
 public static class SaveBoxLoader

@@ -1,4 +1,4 @@
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>Tells the analytics adapters apart.</summary>
 public enum AdapterId

@@ -1,6 +1,6 @@
 using Engine.Device;
 
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>Forwards events and user properties to the device's analytics client, and drops them until it is ready.</summary>
 public sealed class AmplitudeAdapter : IAdapter, ITracker, IUserProperty

@@ -1,4 +1,4 @@
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>The link between <see cref="StatsWrapper"/> and one analytics client.</summary>
 public interface IAdapter

@@ -1,4 +1,4 @@
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>An adapter that takes purchases made with the game's currencies.</summary>
 public interface ICurrencyTracker

@@ -1,4 +1,4 @@
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>An adapter that takes events.</summary>
 public interface ITracker

@@ -1,4 +1,4 @@
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>An adapter that takes facts about the player.</summary>
 public interface IUserProperty

@@ -1,4 +1,4 @@
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>Settings of the analytics client.</summary>
 public sealed class StatsSettings : Record

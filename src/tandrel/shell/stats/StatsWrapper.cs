@@ -1,4 +1,4 @@
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>Sends analytics events to every adapter, holding them back in order until all adapters are ready.</summary>
 public sealed class StatsWrapper : Component

@@ -1,4 +1,4 @@
-namespace Tandrel.Shell;
+namespace Kestrov;
 
 /// <summary>The game's analytics events; a member's name is the name that is sent.</summary>
 public enum TrackId

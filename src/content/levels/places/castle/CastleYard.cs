@@ -2,6 +2,7 @@ using Content.Effects;
 using Engine.Particles;
 using Engine.Tweening;
 using Tandrel.Services;
+using TweenUtils;
 
 namespace Content.Levels;
 

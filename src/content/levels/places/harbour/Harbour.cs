@@ -2,6 +2,7 @@ using Content.Props;
 using Engine.Physics;
 using Engine.Tweening;
 using Tandrel.Services;
+using TweenUtils;
 
 namespace Content.Levels;
 

@@ -1,6 +1,7 @@
 using Engine.Physics;
 using Engine.Tweening;
 using Tandrel.Services;
+using TweenUtils;
 
 namespace Content.Levels;
 

@@ -1,4 +1,5 @@
 using Tandrel.Services;
+using TweenUtils;
 
 namespace Content.Levels;
 

@@ -1,8 +1,8 @@
+using Sorvi.Audio;
 using Tamrel.Core;
 using Tamrel.Inject;
-using Tandrel.Audio;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>Rings as flying coins arrive. Coins that land almost together ring once, or a large reward would be a din.</summary>
 public sealed class CoinChime : Component

@@ -1,4 +1,4 @@
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>The coins that were launched together, and who wants to hear of them. Flights that overlap do not mix.</summary>
 internal sealed class CoinFlight(int aCount)

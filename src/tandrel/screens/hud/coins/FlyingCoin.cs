@@ -1,7 +1,7 @@
 using Engine.Tweening;
 using Tamrel.Utils;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>One coin: it waits its turn, bursts outward, hangs a moment and flies to its target.</summary>
 public sealed class FlyingCoin : UIElement

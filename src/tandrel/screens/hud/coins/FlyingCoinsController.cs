@@ -1,6 +1,6 @@
 using Tamrel.Core;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>Coins that burst out of a point and fly into the cash bar.</summary>
 public sealed class FlyingCoinsController : WorldLayerController<FlyingCoinsView>, IExecuteSystem

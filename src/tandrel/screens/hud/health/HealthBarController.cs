@@ -1,4 +1,4 @@
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>Lends out health bars, which their users then keep over whatever they belong to.</summary>
 public sealed class HealthBarController : WorldLayerController<HealthBarView>

@@ -1,6 +1,6 @@
 using Engine.UI;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>One health bar. A paler fill trails behind what was lost, and a player's bar blinks when it runs low.</summary>
 public sealed class HealthBarItem : UIElement

@@ -1,4 +1,4 @@
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>Whose health a bar shows, which decides its colour and whether it blinks when low.</summary>
 public enum HealthBarKind

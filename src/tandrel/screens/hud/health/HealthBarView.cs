@@ -1,4 +1,4 @@
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>The layer and pool of the health bars.</summary>
 public sealed class HealthBarView : BarLayerView<HealthBarItem>

@@ -1,7 +1,7 @@
 using Engine.Tweening;
 using Engine.UI;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>A short text that pops up, rises and fades.</summary>
 public sealed class FlyingLabel : UIElement

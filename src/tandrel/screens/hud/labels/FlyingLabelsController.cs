@@ -1,6 +1,6 @@
 using Tamrel.Core;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>Pops up labels over points of the world. Labels of one kind that would stand close together become one.</summary>
 public sealed class FlyingLabelsController : WorldLayerController<FlyingLabelsView>, IExecuteSystem

@@ -1,6 +1,6 @@
 using Engine.UI;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>The layer that the flying labels live in.</summary>
 public sealed class FlyingLabelsView : UIElement

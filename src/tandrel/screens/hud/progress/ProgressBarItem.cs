@@ -1,7 +1,7 @@
 using Engine.Tweening;
 using Engine.UI;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>A bar with an icon, which fills over a given time and says when it is full.</summary>
 public sealed class ProgressBarItem : UIElement

@@ -1,4 +1,4 @@
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>Lends out timed progress bars for points of the world. A screen that wants them adds it to the menu.</summary>
 public sealed class ProgressController : WorldLayerController<ProgressView>

@@ -1,4 +1,4 @@
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>The layer of the progress bars, which it pools by kind.</summary>
 public sealed class ProgressView : BarLayerView<ProgressBarItem>

@@ -2,7 +2,7 @@ using Engine.UI;
 using Tamrel.Core;
 using Tamrel.Inject;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>A joystick that appears wherever the finger goes down. Kept invisible, it just reports a touch anywhere.</summary>
 public sealed class TouchStickController : ISystem, IController

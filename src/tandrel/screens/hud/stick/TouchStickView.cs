@@ -4,7 +4,7 @@ using Tamrel.Core;
 using Tamrel.Inject;
 using Tamrel.Utils;
 
-namespace Tandrel.Screens;
+namespace Kestrov;
 
 /// <summary>The touch stick's ring and knob, on a widget wide enough to catch a press anywhere on the screen.</summary>
 public sealed class TouchStickView : UIElement, IPressListener, IDragListener
