@@ -19,7 +19,8 @@ public class LifecycleTests : WorldTest
         Host.Step();
 
         Assert.Equal(
-            "a created, b created, a enabled, b enabled, a started, b started, a fixed, b fixed, a update, b update, a late, b late",
+            "a created, b created, a enabled, b enabled, a started, b started, "
+            + "a fixed, b fixed, a update, b update, a late, b late",
             string.Join(", ", _calls));
     }
 

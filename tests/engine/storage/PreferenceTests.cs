@@ -14,7 +14,9 @@ public class PreferenceTests : WorldTest
         Prefs.SetString("name", "\"Zoë\"\n");
         Host.Restart();
 
-        Assert.Equal((-3, 1e-20f, float.PositiveInfinity), (Prefs.GetInt("level"), Prefs.GetFloat("tiny"), Prefs.GetFloat("endless")));
+        Assert.Equal(
+            (-3, 1e-20f, float.PositiveInfinity),
+            (Prefs.GetInt("level"), Prefs.GetFloat("tiny"), Prefs.GetFloat("endless")));
         Assert.Equal(("\"Zoë\"\n", 9), (Prefs.GetString("name"), Prefs.GetInt("name", 9)));
     }
 
