@@ -1,8 +1,6 @@
 using System.Reflection;
 using Content.Characters;
 using Content.Levels;
-using Engine.Animation;
-using Engine.Rendering;
 using Engine.Text;
 using Tandrel;
 

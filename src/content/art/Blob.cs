@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace Content.Art;
 
 /// <summary>Lumps melted into one smooth body: characters, gloves, clouds and treetops.</summary>
@@ -90,7 +88,8 @@ public sealed class Blob(params Lump[] lumps)
         }
 
         float total = best[0].Pull + best[1].Pull + best[2].Pull;
-        return new BoneWeight(best[0].Bone, best[0].Pull / total, best[1].Bone, best[1].Pull / total, best[2].Bone, best[2].Pull / total);
+        return new BoneWeight(
+            best[0].Bone, best[0].Pull / total, best[1].Bone, best[1].Pull / total, best[2].Bone, best[2].Pull / total);
     }
 
     /// <summary>The surface in cells of a size: about three triangles for each square of that size in its area.</summary>

@@ -7,7 +7,9 @@ internal static class Contour
     private const float CreaseCosine = 0.5f;
 
     public static Vector2[] Anticlockwise(Vector2[] outline) =>
-        outline.Select((point, i) => Cross(point, outline[(i + 1) % outline.Length])).Sum() >= 0f ? outline : [.. Enumerable.Reverse(outline)];
+        outline.Select((point, i) => Cross(point, outline[(i + 1) % outline.Length])).Sum() >= 0f
+            ? outline
+            : [.. Enumerable.Reverse(outline)];
 
     /// <summary>
     /// Each point with the normal on the right of the way of travel, twice at a crease. Long edges outweigh short ones,
@@ -18,7 +20,9 @@ internal static class Contour
         List<(Vector2, Vector2, Vector2)> shaded = [];
         for (int i = 0; i < points.Length; i++)
         {
-            Vector2 before = closed || i > 0 ? Side(points[(i + points.Length - 1) % points.Length], points[i]) : Side(points[0], points[1]);
+            Vector2 before = closed || i > 0
+                ? Side(points[(i + points.Length - 1) % points.Length], points[i])
+                : Side(points[0], points[1]);
             Vector2 after = closed || i < points.Length - 1 ? Side(points[i], points[(i + 1) % points.Length]) : before;
             float cosine = Vector2.Dot(before.Normalized, after.Normalized);
             Vector2 mitre = (before.Normalized + after.Normalized) / MathF.Max(1f + cosine, 0.3f);
@@ -57,7 +61,8 @@ internal static class Contour
             (int before, int tip, int after) = Corner(i);
             (Vector2 a, Vector2 b, Vector2 c) = (outline[before], outline[tip], outline[after]);
             return Cross(b - a, c - b) >= 0f && !left.Select(other => outline[other]).Any(p =>
-                p != a && p != b && p != c && Cross(b - a, p - a) >= 0f && Cross(c - b, p - b) >= 0f && Cross(a - c, p - c) >= 0f);
+                p != a && p != b && p != c
+                && Cross(b - a, p - a) >= 0f && Cross(c - b, p - b) >= 0f && Cross(a - c, p - c) >= 0f);
         }
     }
 

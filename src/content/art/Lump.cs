@@ -20,7 +20,9 @@ public sealed record Lump(Func<Vector3, float> Distance, Bounds Bounds, Color Co
             // Exact on the surface and close near it, which is all that blending needs.
             Vector3 scaled = (point - center) / radii;
             float reach = scaled.Length();
-            return reach < 1e-4f ? -MathF.Min(radii.X, MathF.Min(radii.Y, radii.Z)) : reach * (reach - 1f) / (scaled / radii).Length();
+            return reach < 1e-4f
+                ? -MathF.Min(radii.X, MathF.Min(radii.Y, radii.Z))
+                : reach * (reach - 1f) / (scaled / radii).Length();
         },
         Bounds.Around(center, radii * 2f),
         color);
@@ -39,16 +41,6 @@ public sealed record Lump(Func<Vector3, float> Distance, Bounds Bounds, Color Co
             Bounds.Of([from, to]).Grown(MathF.Max(fromRadius, toRadius)),
             color);
     }
-
-    public static Lump Cushion(Vector3 center, Vector3 size, float rounding, Color color) => new(
-        point =>
-        {
-            Vector3 beyond = Vector3.Abs(point - center) - size / 2f + new Vector3(rounding);
-            float inside = MathF.Min(MathF.Max(beyond.X, MathF.Max(beyond.Y, beyond.Z)), 0f);
-            return Vector3.Max(beyond, Vector3.Zero).Length() + inside - rounding;
-        },
-        Bounds.Around(center, size),
-        color);
 
     /// <summary>Its mirror image across x = 0.</summary>
     public Lump Flipped() => this with

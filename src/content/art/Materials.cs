@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace Content.Art;
 
 /// <summary>The finishes that models share; their colours come from their vertices.</summary>

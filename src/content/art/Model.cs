@@ -41,8 +41,11 @@ public sealed class Model : IEnumerable<Model>
 
     public Model Placed(Matrix4x4 placement) => new(_geometry, _parts, _placement * placement);
 
-    /// <summary>This and its mirror image across x = 0.</summary>
-    public Model Mirrored() => [this, Scaled(-1f, 1f, 1f)];
+    /// <summary>Its mirror image across x = 0.</summary>
+    public Model Flipped() => Scaled(-1f, 1f, 1f);
+
+    /// <summary>This and its mirror image.</summary>
+    public Model Mirrored() => [this, Flipped()];
 
     /// <summary>Copies, each a step on from the last.</summary>
     public Model Row(int count, Vector3 step) => Repeat(count, i => At(step * i));

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Engine.Rendering;
 
 namespace Content.Art;
 
@@ -55,7 +54,8 @@ public static class ModelEditing
         Vector3 across = Quaternion.FromTo(Vector3.Forward, vertex.Normal) * Vector3.Right * Reach;
         Vector3 along = Vector3.Cross(vertex.Normal, across);
         Vector3 moved = move(vertex.Position);
-        Vector3 normal = Vector3.Cross(move(vertex.Position + across) - moved, move(vertex.Position + along) - moved) / (Reach * Reach);
+        Vector3 normal =
+            Vector3.Cross(move(vertex.Position + across) - moved, move(vertex.Position + along) - moved) / (Reach * Reach);
         return vertex with { Position = moved, Normal = normal.Normalized };
     }
 }

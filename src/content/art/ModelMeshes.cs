@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace Content.Art;
 
 /// <summary>Turns models into meshes and puts meshes on objects.</summary>
@@ -26,4 +24,8 @@ public static class ModelMeshes
     /// <summary>Draws a mesh on the object, as a toy unless another finish is given.</summary>
     public static MeshRenderer Show(this SceneObject owner, Mesh mesh, Material? material = null) =>
         owner.Add(new MeshRenderer { Mesh = mesh, Material = material ?? Materials.Toy });
+
+    /// <summary>Draws a toy whose blend shapes or materials the game will work.</summary>
+    public static SkinnedMeshRenderer ShowPliable(this SceneObject owner, Mesh mesh) =>
+        owner.Add(new SkinnedMeshRenderer { Mesh = mesh, Material = Materials.Toy });
 }

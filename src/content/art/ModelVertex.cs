@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace Content.Art;
 
 /// <summary>A vertex of a model. The colour's alpha is how open to the sky it is.</summary>

@@ -11,7 +11,8 @@ public static class Outlines
 
     /// <summary>Both ends included.</summary>
     public static Vector2[] Arc(float radius, float fromDegrees, float toDegrees, int steps, Vector2 center = default) =>
-        [.. Enumerable.Range(0, steps + 1).Select(i => center + Polar(fromDegrees + (toDegrees - fromDegrees) * i / steps, radius))];
+        [.. Enumerable.Range(0, steps + 1)
+            .Select(i => center + Polar(fromDegrees + (toDegrees - fromDegrees) * i / steps, radius))];
 
     public static Vector2[] Circle(float radius, int sides = 16) => Arc(radius, 0f, 360f, sides)[..^1];
 

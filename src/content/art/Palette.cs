@@ -30,10 +30,14 @@ public static class Palette
 
     public static readonly Color Wood = Color.Hex(0xF0B065);
     public static readonly Color DarkWood = Color.Hex(0xB8703F);
+    public static readonly Color Chestnut = Color.Hex(0x7A4128);
     public static readonly Color Terracotta = Color.Hex(0xF08A6C);
+    public static readonly Color RoseTile = Color.Hex(0xE9788A);
     public static readonly Color Brick = Color.Hex(0xFFC9B5);
     public static readonly Color Lamplight = Color.Hex(0xFFF3C9);
+    public static readonly Color Glow = Color.Hex(0xFFE08A);
     public static readonly Color Leaf = Color.Hex(0x7DD35B);
+    public static readonly Color Turf = Color.Hex(0xB4E69A);
     public static readonly Color Blossom = Color.Hex(0xFFA3CF);
     public static readonly Color Stone = Color.Hex(0xD5CFE6);
     public static readonly Color Steel = Color.Hex(0xA9B6D3);

@@ -59,15 +59,35 @@ public static class Shapes
     }
 
     /// <summary>A ring lying in the plane y = 0, or part of one from +x toward +z.</summary>
-    public static Model Torus(float radius, float thickness, Color color, int sides = 20, int tubeSides = 8, float degrees = 360f) =>
-        Revolve([.. Outlines.Arc(1f, 0f, 360f, tubeSides).Select(n => (new Vector2(radius, 0f) + n * thickness, n))], color, sides, degrees);
+    public static Model Torus(
+        float radius, float thickness, Color color, int sides = 20, int tubeSides = 8, float degrees = 360f) =>
+        Revolve(
+            [.. Outlines.Arc(1f, 0f, 360f, tubeSides).Select(n => (new Vector2(radius, 0f) + n * thickness, n))],
+            color, sides, degrees);
 
     /// <summary>A profile of (radius, height) points, from the bottom up, swept round the y axis.</summary>
     public static Model Lathe(Vector2[] profile, Color color, int sides = 16, float degrees = 360f) =>
         Revolve([.. Contour.Normals(profile, closed: false).Select(entry => (entry.Point, entry.Normal))], color, sides, degrees);
 
+    /// <summary>A <see cref="Lathe"/> in stripes of two colours, like a beach ball, with so many sides to a stripe.</summary>
+    public static Model Gores(Vector2[] profile, Color one, Color other, int pairs = 6, int sides = 2)
+    {
+        float degrees = 180f / pairs;
+        Model pair = [Lathe(profile, one, sides, degrees), Lathe(profile, other, sides, degrees).Turned(0f, degrees, 0f)];
+        return pair.Ring(pairs);
+    }
+
+    /// <summary>A bare upright tube, the cheapest round thing there is.</summary>
+    public static Model Pole(float radius, float height, Color color, int sides = 6) =>
+        Lathe(Outlines.Of((radius, 0), (radius, height)), color, sides);
+
+    /// <summary>An open-ended bar of eight triangles between two points.</summary>
+    public static Model Strut(Vector3 from, Vector3 to, float radius, Color color) =>
+        Pole(radius, Vector3.Distance(from, to), color, 4).Turned(Quaternion.FromTo(Vector3.Up, to - from)).At(from);
+
     /// <summary>A round-ended bar between two points.</summary>
-    public static Model Rod(Vector3 from, Vector3 to, float radius, Color color, int sides = 8) => Tube([from, to], _ => radius, color, sides);
+    public static Model Rod(Vector3 from, Vector3 to, float radius, Color color, int sides = 8) =>
+        Tube([from, to], _ => radius, color, sides);
 
     /// <summary>A round-ended hose through points, with its radius given along it from 0 to 1.</summary>
     public static Model Tube(IReadOnlyList<Vector3> path, Func<float, float> radius, Color color, int sides = 8)
@@ -94,7 +114,9 @@ public static class Shapes
         return new Model(geometry);
     }
 
-    /// <summary>Points along the curve that leaves one point toward a second and ends at a third, for a <see cref="Tube"/>.</summary>
+    /// <summary>
+    /// Points along the curve that leaves one point toward a second and ends at a third, for a <see cref="Tube"/>.
+    /// </summary>
     public static Vector3[] Bend(Vector3 from, Vector3 toward, Vector3 to, int steps = 6) =>
         [.. Enumerable.Range(0, steps + 1).Select(i => (float)i / steps)
             .Select(t => Vector3.Lerp(Vector3.Lerp(from, toward, t), Vector3.Lerp(toward, to, t), t))];
@@ -105,11 +127,13 @@ public static class Shapes
         List<(Vector2 Point, Vector2 Normal, Vector2 Mitre)> edge = Contour.Normals(Contour.Anticlockwise(outline), closed: true);
         float half = depth / 2f;
         bevel = MathF.Min(bevel, half);
-        (float Z, float Facing)[] rings = bevel > 0f ? [(-half, -1), (bevel - half, 0), (half - bevel, 0), (half, 1)] : [(-half, 0), (half, 0)];
+        (float Z, float Facing)[] rings =
+            bevel > 0f ? [(-half, -1), (bevel - half, 0), (half - bevel, 0), (half, 1)] : [(-half, 0), (half, 0)];
         var geometry = new Geometry();
         geometry.Rings(rings.Length, edge.Count, (ring, i) => rings[ring].Facing == 0f
             ? new ModelVertex(new Vector3(edge[i].Point, rings[ring].Z), new Vector3(edge[i].Normal, 0f), color)
-            : new ModelVertex(new Vector3(edge[i].Point - edge[i].Mitre * bevel, rings[ring].Z), Vector3.Forward * rings[ring].Facing, color));
+            : new ModelVertex(
+                new Vector3(edge[i].Point - edge[i].Mitre * bevel, rings[ring].Z), Vector3.Forward * rings[ring].Facing, color));
         Vector2[] face = [.. edge.Select(entry => entry.Point - entry.Mitre * bevel).Distinct()];
         Contour.Cover(geometry, face, half, 1f, color);
         Contour.Cover(geometry, face, -half, -1f, color);
@@ -124,12 +148,16 @@ public static class Shapes
         return new Model(geometry);
     }
 
+    /// <summary>A <see cref="Plate"/> laid on the floor, with its top toward -z.</summary>
+    public static Model Decal(Vector2[] outline, Color color) => Plate(outline, color).Turned(-90f, 0f, 0f);
+
     /// <summary>A rectangle round the origin that faces up; with more cells it can be painted or deformed.</summary>
     public static Model Sheet(float width, float depth, Color color, int cellsAcross = 1, int cellsAlong = 1)
     {
         var geometry = new Geometry();
         geometry.Rings(cellsAlong + 1, cellsAcross + 1, closed: false, vertex: (row, i) => new ModelVertex(
-            new Vector3(width * ((float)i / cellsAcross - 0.5f), 0f, depth * ((float)row / cellsAlong - 0.5f)), Vector3.Up, color));
+            new Vector3(width * ((float)i / cellsAcross - 0.5f), 0f, depth * ((float)row / cellsAlong - 0.5f)),
+            Vector3.Up, color));
         return new Model(geometry);
     }
 
@@ -142,7 +170,9 @@ public static class Shapes
             Vector2 turn = Outlines.Polar(degrees * side / sides);
             (Vector2 point, Vector2 normal) = profile[ring];
             return new ModelVertex(
-                new Vector3(turn.X * point.X, point.Y, turn.Y * point.X), new Vector3(turn.X * normal.X, normal.Y, turn.Y * normal.X), color);
+                new Vector3(turn.X * point.X, point.Y, turn.Y * point.X),
+                new Vector3(turn.X * normal.X, normal.Y, turn.Y * normal.X),
+                color);
         });
         return new Model(geometry);
     }

@@ -1,6 +1,8 @@
 namespace Content.Art;
 
-/// <summary>Meshes a distance field: a vertex in each grid cell that the surface passes, a quad across each edge that it cuts.</summary>
+/// <summary>
+/// Meshes a distance field: a vertex in each grid cell that the surface passes, a quad across each edge that it cuts.
+/// </summary>
 internal sealed class SurfaceNet
 {
     private readonly Geometry _geometry = new();
@@ -56,7 +58,8 @@ internal sealed class SurfaceNet
                 bool inside = _samples[index] < 0f;
                 if (inside != _samples[index + along] < 0f)
                 {
-                    (int a, int b, int c, int d) = (VertexIn(index - u - v), VertexIn(index - v), VertexIn(index), VertexIn(index - u));
+                    (int a, int b, int c, int d) =
+                        (VertexIn(index - u - v), VertexIn(index - v), VertexIn(index), VertexIn(index - u));
                     AddQuad(a, inside ? b : d, c, inside ? d : b);
                 }
             }

@@ -1,4 +1,3 @@
-using Content.Art;
 using Engine.Particles;
 using Tandrel.Services;
 

@@ -1,6 +1,4 @@
-using Content.Art;
 using Engine.Particles;
-using Engine.Rendering;
 
 namespace Content.Effects;
 
@@ -80,13 +78,6 @@ public static class Specks
         ColorOverLife = FadeOut,
         SizeOverLife = new Curve(new Curve.Key(0f, 0.15f, OutSlope: 2.2f), new Curve.Key(1f, 1f)),
     };
-
-    /// <summary>Adds an emitter for each style, on a child of the object that plays and stops them together.</summary>
-    public static ParticleEmitter Emit(this SceneObject owner, ParticleStyle[] styles, Vector3 at = default, bool waits = false)
-    {
-        SceneObject holder = owner.AddChild("Particles", at);
-        return styles.Select(style => holder.Add(new ParticleEmitter(style) { PlaysWhenEnabled = !waits })).ToList()[0];
-    }
 
     private static Material Sheer(Func<float, float> opacityAtRadius) => new()
     {

@@ -1,6 +1,6 @@
-using Content.Characters;
 using Content.Props;
 using Tandrel;
+using static Content.Characters.EnemyTemplates;
 
 namespace Content.Levels;
 
@@ -15,11 +15,11 @@ internal sealed class Level02 : Level
 
     protected override Action<Stage>[] Stages => [SqueezedBarrel, WalkingBomb, HammerAndMoneyBird, BarrelAndHammer];
 
-    private static Template Violet => EnemyTemplates.Plain(ObjectTyp.Enemy2, Pace);
+    private static Template Violet => Plain(ObjectTyp.Enemy2, Pace);
 
-    private static Template Jade => EnemyTemplates.Plain(ObjectTyp.Enemy3, Pace);
+    private static Template Jade => Plain(ObjectTyp.Enemy3, Pace);
 
-    private static Template Pink => EnemyTemplates.Plain(ObjectTyp.Enemy4, Pace);
+    private static Template Pink => Plain(ObjectTyp.Enemy4, Pace);
 
     private static void SqueezedBarrel(Stage stage)
     {

@@ -1,6 +1,6 @@
-using Content.Characters;
 using Content.Props;
 using Tandrel;
+using static Content.Characters.EnemyTemplates;
 
 namespace Content.Levels;
 
@@ -17,11 +17,11 @@ internal sealed class Level03 : Level
 
     protected override Action<Stage>[] Stages => [Skittles, ChainOfShocks, LockedGate, WaterAndCurrent];
 
-    private static Template Orange => EnemyTemplates.Plain(ObjectTyp.Enemy1, Pace);
+    private static Template Orange => Plain(ObjectTyp.Enemy1, Pace);
 
-    private static Template Jade => EnemyTemplates.Plain(ObjectTyp.Enemy3, Pace);
+    private static Template Jade => Plain(ObjectTyp.Enemy3, Pace);
 
-    private static Template Pink => EnemyTemplates.Plain(ObjectTyp.Enemy4, Pace);
+    private static Template Pink => Plain(ObjectTyp.Enemy4, Pace);
 
     // The ball rolls straight back, so the rest stand behind their leader like pins.
     private static void Skittles(Stage stage)

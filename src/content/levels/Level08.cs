@@ -1,6 +1,7 @@
 using Content.Characters;
 using Content.Props;
 using Tandrel;
+using static Content.Characters.EnemyTemplates;
 
 namespace Content.Levels;
 
@@ -24,9 +25,9 @@ internal sealed class Level08 : Level
 
     private static void IronMan(Stage stage)
     {
-        stage.Put(EnemyTemplates.Plain(ObjectTyp.Enemy8), right: 0.2f, ahead: 21f);
+        stage.Put(Plain(ObjectTyp.Enemy8), right: 0.2f, ahead: 21f);
         stage.Put(RailProp.Template, right: -2.6f, ahead: 16f);
-        stage.Put(EnemyTemplates.Plain(ObjectTyp.Enemy9), right: -1.4f, ahead: 29f);
+        stage.Put(Plain(ObjectTyp.Enemy9), right: -1.4f, ahead: 29f);
         PutMagnet(stage);
     }
 
@@ -39,9 +40,9 @@ internal sealed class Level08 : Level
 
     private static void ThrowerAndIronMan(Stage stage)
     {
-        stage.Put(EnemyTemplates.Plain(ObjectTyp.Enemy7), right: 0.1f, ahead: 21f);
+        stage.Put(Plain(ObjectTyp.Enemy7), right: 0.1f, ahead: 21f);
         stage.Put(RailProp.Template, right: -2.6f, ahead: 14.5f);
-        stage.Put(EnemyTemplates.Plain(ObjectTyp.Enemy5), right: 1.4f, ahead: 29f);
+        stage.Put(Plain(ObjectTyp.Enemy5), right: 1.4f, ahead: 29f);
         PutThrower(stage, ObjectTyp.Enemy9, right: -3.5f, ahead: 27f, firstThrow: 5.5f);
         PutMagnet(stage);
     }

@@ -1,6 +1,6 @@
-using Content.Characters;
 using Content.Props;
 using Tandrel;
+using static Content.Characters.EnemyTemplates;
 
 namespace Content.Levels;
 
@@ -17,15 +17,15 @@ internal sealed class Level09 : Level
 
     private static void FireMan(Stage stage)
     {
-        stage.Put(EnemyTemplates.Plain(ObjectTyp.Enemy8, speed: 2.6f), right: -0.3f, ahead: 18f);
+        stage.Put(Plain(ObjectTyp.Enemy8, speed: 2.6f), right: -0.3f, ahead: 18f);
         stage.Put(CampfireProp.Template, right: 2.6f, ahead: 15f);
-        stage.Put(EnemyTemplates.Plain(ObjectTyp.Enemy9), right: 1.8f, ahead: 26f);
+        stage.Put(Plain(ObjectTyp.Enemy9), right: 1.8f, ahead: 26f);
         PutSprayer(stage);
     }
 
     private static void CrowdAndBarrel(Stage stage)
     {
-        stage.Put(EnemyTemplates.Plain(ObjectTyp.Enemy10, Brisk), right: 0.3f, ahead: 21f);
+        stage.Put(Plain(ObjectTyp.Enemy10, Brisk), right: 0.3f, ahead: 21f);
         stage.Put(BarrelProp.Template, right: -2.8f, ahead: 15.5f);
         stage.Put(CrateProp.Template, right: 2.9f, ahead: 15.5f, turn: -15f);
         PutCrowd(stage, ahead: 27f, ObjectTyp.Enemy2, ObjectTyp.Enemy6, ObjectTyp.Enemy3, ObjectTyp.Enemy5, ObjectTyp.Enemy8);
@@ -33,7 +33,7 @@ internal sealed class Level09 : Level
 
     private static void BirdAndHammer(Stage stage)
     {
-        stage.Put(EnemyTemplates.Plain(ObjectTyp.Enemy7, Brisk), right: 0f, ahead: 21f);
+        stage.Put(Plain(ObjectTyp.Enemy7, Brisk), right: 0f, ahead: 21f);
         stage.Put(HammerProp.Template, right: 2.8f, ahead: 15.5f);
         stage.Put(BirdProp.Template, right: -2.8f, ahead: 15.5f, turn: -25f);
         PutCrowd(stage, ahead: 28f, ObjectTyp.Enemy4, ObjectTyp.Enemy5, ObjectTyp.Enemy1, ObjectTyp.Enemy9);
@@ -41,7 +41,7 @@ internal sealed class Level09 : Level
 
     private static void CrowdAndFireMan(Stage stage)
     {
-        stage.Put(EnemyTemplates.Plain(ObjectTyp.Enemy9, Brisk), right: -0.6f, ahead: 21f);
+        stage.Put(Plain(ObjectTyp.Enemy9, Brisk), right: -0.6f, ahead: 21f);
         stage.Put(CampfireProp.Template, right: 2.5f, ahead: 15f);
         stage.Put(FanProp.Template, right: 3.9f, ahead: 21f);
         PutCrowd(stage, ahead: 28f, ObjectTyp.Enemy8, ObjectTyp.Enemy10, ObjectTyp.Enemy2, ObjectTyp.Enemy6, ObjectTyp.Enemy4);
@@ -54,7 +54,7 @@ internal sealed class Level09 : Level
         (float Right, float Back)[] places = [(-2.1f, 0f), (2.2f, 0.6f), (0f, 2f), (-1.5f, 6f), (1.7f, 7f)];
         foreach ((ObjectTyp kind, (float right, float back)) in kinds.Zip(places))
         {
-            stage.Put(EnemyTemplates.Plain(kind), right, ahead + back);
+            stage.Put(Plain(kind), right, ahead + back);
         }
     }
 

@@ -31,7 +31,8 @@ public sealed class Stage
         template.Instantiate(Point(right, ahead, up), Quaternion.Euler(0f, turn, 0f), Container.Transform);
 
     // The player looks along -z, so the right of the picture is -x.
-    public Vector3 Point(float right, float ahead, float up = 0f) => Container.Transform.Position + new Vector3(-right, up, -ahead);
+    public Vector3 Point(float right, float ahead, float up = 0f) =>
+        Container.Transform.Position + new Vector3(-right, up, -ahead);
 
     /// <summary>Makes a thing the tutorial's next step; the pointer floats at a height on it.</summary>
     public void Hint(SceneObject thing, float height, string caption) =>

@@ -1,14 +1,12 @@
-using Content.Art;
 using Content.Effects;
-using Engine.Animation;
 using Engine.Particles;
-using Engine.Rendering;
 using Tandrel;
 
 namespace Content.Player;
 
 /// <summary>One of the player's arms, built in the view's space: x right, y up, z into the picture.</summary>
-internal sealed record Arm(Transform Shoulder, Transform Forearm, Transform Hand, SceneObject Glow, Transform Muzzle, LineRenderer Rope)
+internal sealed record Arm(
+    Transform Shoulder, Transform Forearm, Transform Hand, SceneObject Glow, Transform Muzzle, LineRenderer Rope)
 {
     private static readonly Vector3 RightShoulder = new(1.2f, -2.95f, 3.75f);
     private static readonly Vector3 RightWrist = new(0.66f, -1.98f, 4.6f);
@@ -39,7 +37,8 @@ internal sealed record Arm(Transform Shoulder, Transform Forearm, Transform Hand
         });
 
         Transform muzzle = forearm.AddChild("Muzzle", Vector3.Forward * 0.2f).Transform;
-        return new Arm(shoulder.Transform, forearm.Transform, hand.Transform, hand.Emit(ReadyGlow, new Vector3(0f, 0.15f, 0.3f)).Owner, muzzle, line);
+        SceneObject glow = hand.Emit(ReadyGlow, new Vector3(0f, 0.15f, 0.3f)).Owner;
+        return new Arm(shoulder.Transform, forearm.Transform, hand.Transform, glow, muzzle, line);
     }
 
     /// <summary>Sways at rest, and lifts as the animator's float of the side's name goes to 1.</summary>
@@ -49,18 +48,21 @@ internal sealed record Arm(Transform Shoulder, Transform Forearm, Transform Hand
         Clip Held(string name, Vector3 lift) => new Clip($"{side} {name}", 2.4f, loops: true)
             .Move($"{side} Forearm", time => lift + Vector3.Up * 0.025f * MathF.Sin(time / 2.4f * MathF.Tau + phase));
         return new AnimationLayer(new AnimationState(
-            side.ToString(), blendBy: side.ToString(), (0f, Held("Relaxed", default)), (1f, Held("Ready", new Vector3(0f, 0.1f, 0.2f)))));
+            side.ToString(), blendBy: side.ToString(),
+            (0f, Held("Relaxed", default)), (1f, Held("Ready", new Vector3(0f, 0.1f, 0.2f)))));
     }
 
     private static ParticleStyle[] ReadyGlow =>
     [
         Specks.Flash with
         {
-            Burst = 1, Rate = 3f, Loop = true, IsLocal = true, Lifetime = 0.9f, Size = 1.25f, Colors = [Palette.Lamplight.WithAlpha(0.85f)],
+            Burst = 1, Rate = 3f, Loop = true, IsLocal = true, Lifetime = 0.9f, Size = 1.25f,
+            Colors = [Palette.Lamplight.WithAlpha(0.85f)],
         },
         Specks.Stars with
         {
-            Rate = 6f, Loop = true, IsLocal = true, Size = (0.05f, 0.1f), Speed = 0.5f, Drag = 1f, Shape = EmitterShape.Ring(0.3f),
+            Rate = 6f, Loop = true, IsLocal = true, Size = (0.05f, 0.1f), Speed = 0.5f, Drag = 1f,
+            Shape = EmitterShape.Ring(0.3f),
         },
     ];
 }

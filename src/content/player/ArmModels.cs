@@ -1,6 +1,3 @@
-using Content.Art;
-using Engine.Rendering;
-
 namespace Content.Player;
 
 /// <summary>The player's gloves and sleeves.</summary>
@@ -10,10 +7,12 @@ internal static class ArmModels
 
     private static readonly Color Cotton = Color.Hex(0xF1EFFC);
 
-    /// <summary>With the wrist at the origin, the fingers along +z and the back of the hand toward -y. Its blend shape grips.</summary>
+    /// <summary>
+    /// With the wrist at the origin, the fingers along +z and the back of the hand toward -y. Its blend shape grips.
+    /// </summary>
     public static Mesh RightGlove => field ??= Glove.ToMesh(blendShapes: [Grip]);
 
-    public static Mesh LeftGlove => field ??= Glove.Scaled(-1f, 1f, 1f).ToMesh(blendShapes: [Grip]);
+    public static Mesh LeftGlove => field ??= Glove.Flipped().ToMesh(blendShapes: [Grip]);
 
     /// <summary>Reaching back along -z from the cuff at the origin.</summary>
     public static Mesh Sleeve => field ??= SleeveModel().Turned(90, 0, 0).ToMesh();
@@ -55,7 +54,8 @@ internal static class ArmModels
     [
         Shapes.Cone(0.42f, 0.235f, 2.6f, Palette.Sleeve, 0f, 24).At(0f, -2.8f, 0f),
         Shapes.Torus(0.245f, 0.02f, Palette.White, 24, 6).At(0f, -0.31f, 0f),
-        Shapes.Lathe(Outlines.Of((0, -0.27f), (0.27f, -0.27f), (0.29f, 0), (0.16f, 0), (0, -0.08f)).Rounded(0.07f, 3, closed: false), Palette.Gold, 24),
+        Shapes.Lathe(Outlines.Of((0, -0.27f), (0.27f, -0.27f), (0.29f, 0), (0.16f, 0), (0, -0.08f))
+            .Rounded(0.07f, 3, closed: false), Palette.Gold, 24),
         Shapes.Ball(0.032f, Palette.Lamplight, 8).At(0.28f, -0.13f, 0f).Ring(11),
     ];
 }

@@ -1,5 +1,4 @@
 using Engine.Particles;
-using Engine.Rendering;
 using Tandrel;
 
 namespace Content.Player;

@@ -1,11 +1,8 @@
-using Content.Art;
 using Content.Effects;
 using Content.Sounds;
-using Engine.Animation;
 using Engine.Feedback;
 using Engine.Particles;
 using Engine.Physics;
-using Engine.Rendering;
 using Engine.Sound;
 using Pendrick;
 using Tandrel;
@@ -27,7 +24,8 @@ public static class PlayerTemplate
     /// <summary>Taps pass through everything else, scenery and enemies' roots included.</summary>
     public static readonly LayerMask Tappable = LayerMask.Of(
         GameLayers.EnemyPart, GameLayers.Barrel, GameLayers.Electric, GameLayers.DoorKey, GameLayers.Bullet, GameLayers.Cannon,
-        GameLayers.BodyPart, GameLayers.Citizen, GameLayers.BigEnemies, GameLayers.Object, GameLayers.Hydrant, GameLayers.MergeButton);
+        GameLayers.BodyPart, GameLayers.Citizen, GameLayers.BigEnemies, GameLayers.Object, GameLayers.Hydrant,
+        GameLayers.MergeButton);
 
     private static readonly Material PlainRope = Rope(Color.Lerp(Palette.Flame, Palette.Orange, 0.5f), Palette.Gold, Color.Black);
     private static readonly Template ShotPuff = new("Shot Puff", root => root.Emit(Bursts.Shot));
@@ -134,5 +132,6 @@ public static class PlayerTemplate
         return new EffectFeedback(type, feedback, particles?.Transform);
     }
 
-    private static Material Rope(Color strand, Color other, Color glow) => new() { Texture = Texture.Stripes(strand, other), Emission = glow };
+    private static Material Rope(Color strand, Color other, Color glow) =>
+        new() { Texture = Texture.Stripes(strand, other), Emission = glow };
 }

@@ -22,7 +22,9 @@ public static class TutorialPointer
         SceneObject finger = shown.AddChild("Finger");
         finger.Transform.LocalEulerAngles = new Vector3(12f, 180f, 28f);
         finger.Add(new SpriteRenderer { Sprite = Picture }).Material!.OnTop = true;
-        shown.Emit([Specks.Ripple with { Rate = 1f / Beat, Loop = true, IsLocal = true, Size = 2.4f, Lifetime = 0.7f }], Vector3.Forward);
+        shown.Emit(
+            [Specks.Ripple with { Rate = 1f / Beat, Loop = true, IsLocal = true, Size = 2.4f, Lifetime = 0.7f }],
+            Vector3.Forward);
         root.Add(new Animator(Tapping));
 
         var caption = new TextMesh { Size = 0.62f, WrapWidth = 7f, OutlineColor = Palette.Ink };

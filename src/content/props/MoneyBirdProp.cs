@@ -46,9 +46,7 @@ public static class MoneyBirdProp
         bird.AddChild("Bag", Claws).Show(BagMesh);
         root.Add(new Animator(Flight));
         root.Emit([Glitter]);
-        root.Layer = GameLayers.Object;
-        root.Add(new Body { IsKinematic = true });
-        root.Add(new SphereCollider { Radius = 1.7f });
+        root.AddTapTarget(GameLayers.Object, new SphereCollider { Radius = 1.7f });
         root.Add(new MergeableObjects { objectTyp = ObjectTyp.MoneyBird });
         root.Add(new MoneyBird { speed = Speed, startDelay = 1f, dieEffectReference = Spill });
     });
@@ -76,7 +74,7 @@ public static class MoneyBirdProp
 
     private static Mesh RightWingMesh => field ??= Wing.ToMesh();
 
-    private static Mesh LeftWingMesh => field ??= Wing.Scaled(-1f, 1f, 1f).ToMesh();
+    private static Mesh LeftWingMesh => field ??= Wing.Flipped().ToMesh();
 
     private static Mesh BodyMesh => field ??= BirdProp.BodyIn(Palette.Gold).Scaled(0.8f).At(0f, -0.25f, 0f).ToMesh();
 
@@ -104,5 +102,5 @@ public static class MoneyBirdProp
             () => bird.Add(new Expiry { Seconds = FlightTime, Shrinks = true })));
     }
 
-    private static float Beat(float time) => MathF.Sin(time * 2f * MathF.Tau);
+    private static float Beat(float time) => Cycle.Sine(time * 2f);
 }

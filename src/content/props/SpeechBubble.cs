@@ -1,5 +1,4 @@
 using Engine.Tweening;
-using Tandrel.Services;
 using TweenUtils;
 
 namespace Content.Props;

@@ -1,6 +1,5 @@
 using Content.Player;
 using Engine.Cameras;
-using Engine.Rendering;
 using Engine.Sound;
 using Tandrel.Services;
 

@@ -10,10 +10,9 @@ public static class Costumes
     private static readonly Color Indigo = Color.Hex(0x5A35D6);
     private static readonly Color Ginger = Color.Hex(0xF5401F);
     private static readonly Color Tan = Color.Hex(0xFFC79E);
-    private static readonly Color Chestnut = Color.Hex(0x7A4128);
 
     private static readonly ConcurrentDictionary<ObjectTyp, Costume> Known = [];
-    private static readonly ConcurrentDictionary<Costume, Mesh> Meshes = [];
+    private static readonly Tailor Bodies = new(HumanoidModel.Whole);
 
     public static IReadOnlyList<ObjectTyp> EnemyKinds { get; } =
     [
@@ -25,7 +24,7 @@ public static class Costumes
     public static Costume Of(ObjectTyp kind) => Known.GetOrAdd(kind, Design);
 
     /// <summary>The whole humanoid in a costume, built on first use.</summary>
-    public static Mesh MeshOf(Costume costume) => Meshes.GetOrAdd(costume, worn => HumanoidModel.Whole(worn).ToHumanoidMesh());
+    public static Mesh MeshOf(Costume costume) => Bodies.For(costume);
 
     private static Costume Design(ObjectTyp kind) => kind switch
     {
@@ -41,9 +40,9 @@ public static class Costumes
         ObjectTyp.Enemy10 => new(Color.Hex(0xB9683A), Palette.Danger, Palette.Gold) { Headgear = Headgear.Coronet() },
         ObjectTyp.Citizen => new(Tan, Palette.Sleeve, Palette.Danger)
         {
-            Headgear = Headgear.Hair(Chestnut, Tan),
+            Headgear = Headgear.Hair(Palette.Chestnut, Tan),
             Shirt = Color.Hex(0x5FE0C0),
-            Brows = Chestnut,
+            Brows = Palette.Chestnut,
             HasFangs = false,
         },
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "Only enemies and the citizen wear a costume."),

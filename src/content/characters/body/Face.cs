@@ -55,7 +55,7 @@ internal static class Face
     {
         Vector3[] arch = Shapes.Bend(new(-0.2f, 0f, 0.075f), new(0f, 0.045f, 0.045f), new(0.19f, -0.01f, -0.075f), 3);
         Model right = Shapes.Tube(arch, along => 0.08f - 0.018f * along, color, 6);
-        return (brow == Bone.RightBrow ? right : right.Scaled(-1f, 1f, 1f)).At(Skeleton.PositionOf(brow)).On(brow);
+        return (brow == Bone.RightBrow ? right : right.Flipped()).At(Skeleton.PositionOf(brow)).On(brow);
     }
 
     private static Model Lip() =>

@@ -43,9 +43,6 @@ public static class HumanoidModel
         return [shaded.On(Bone.Head), Face.Features(costume), costume.Headgear.On(Bone.Head)];
     }
 
-    /// <summary>Eyes, brows and mouth alone, for a head of another shape whose front lies where the usual one's does.</summary>
-    public static Model Features(Costume costume) => Face.Features(costume);
-
     /// <summary>Carried rigidly by a bone. The model is given where it sits on the skeleton at rest.</summary>
     public static Model On(this Model model, Bone bone) => model.OnBone((int)bone);
 

@@ -43,7 +43,7 @@ internal sealed class GasBagCreature(Costume costume) : Creature
 
     public override Mesh[] Meshes => [Costumes.MeshOf(costume), Bottle, Slack, Full];
 
-    private static Model Bag => GasBagProp.Gores(Outlines.Arc(SlackRadius, -90f, 90f, 12));
+    private static Model Bag => GasBagProp.Striped(Outlines.Arc(SlackRadius, -90f, 90f, 12));
 
     private static Mesh Full => field ??= Bag.ToMesh();
 
@@ -58,9 +58,9 @@ internal sealed class GasBagCreature(Costume costume) : Creature
         humanoid.AddSkin("Bottle", Bottle);
 
         SceneObject bag = humanoid.Mount(Bone.Hips, "Bag", Middle);
-        SkinnedMeshRenderer full = Show(bag.AddChild("Full"), Full);
+        SkinnedMeshRenderer full = bag.AddChild("Full").ShowPliable(Full);
         full.Owner.Active = false;
-        root.Add(new EnemyMergedGasbag { oldModelRenderer = Show(bag.AddChild("Slack"), Slack), newModelRenderer = full });
+        root.Add(new EnemyMergedGasbag { oldModelRenderer = bag.AddChild("Slack").ShowPliable(Slack), newModelRenderer = full });
 
         // It swells with the bag, to wider than he is: the player cannot choose to the inch where a pair will meet.
         SceneObject bumper = full.Owner.AddChild("Bumper");
@@ -68,7 +68,4 @@ internal sealed class GasBagCreature(Costume costume) : Creature
         bumper.Add(new SphereCollider { Radius = 3f * SlackRadius / FullRadius, IsTrigger = true });
         bumper.Add(new BodyPart { rb = bumper.Add(new Body { IsKinematic = true }), partType = PartType.Hips });
     }
-
-    private static SkinnedMeshRenderer Show(SceneObject owner, Mesh mesh) =>
-        owner.Add(new SkinnedMeshRenderer { Mesh = mesh, Material = Materials.Toy });
 }

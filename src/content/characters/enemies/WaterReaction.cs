@@ -68,7 +68,7 @@ internal static class WaterReaction
         root.Add(new WaterEnemyModel
         {
             model = model.Transform,
-            meshRenderer = model.Add(new SkinnedMeshRenderer { Mesh = mesh, Material = Materials.Toy }),
+            meshRenderer = model.ShowPliable(mesh),
             waterEffect = root.AddChild("Spray", Vector3.Up * Radius * 1.3f).Add(new ParticleEmitter(Spray)),
         });
     });

@@ -56,7 +56,7 @@ public static class AttackClips
             (1.18f, slam), (1.3f, landed));
         return Play("Pounce", 1.4f, time =>
         {
-            var flight = Math.Clamp((time - 0.6f) / 0.62f, 0f, 1f);
+            float flight = Math.Clamp((time - 0.6f) / 0.62f, 0f, 1f);
             return Carried(body(time), 8f * flight * (1f - flight), PounceDistance * flight);
         });
     }

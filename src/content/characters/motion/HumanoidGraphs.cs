@@ -109,7 +109,7 @@ public static class HumanoidGraphs
             Death));
 
         // "Run" and "Attack" are raised only once, so a held state of its own remembers what each activity goes back to.
-        foreach (var activity in (string[])["Idle", "Walk", "Attack", "Hostage"])
+        foreach (string activity in (string[])["Idle", "Walk", "Attack", "Hostage"])
         {
             body.Go(activity, $"{activity} Held", 0.08f, IsTrue(Bools.Stuck))
                 .Go($"{activity} Held", activity, 0.25f, IsFalse(Bools.Stuck));

@@ -53,7 +53,7 @@ public static class HurtClips
     public static Clip Flinch { get; } = new Clip("Flinch", 0.6f)
         .Drive([Skeleton.NameOf(Bone.Chest), Skeleton.NameOf(Bone.Head)], Channels.Rotation, (time, bones) =>
         {
-            var fading = (1f - time / 0.6f) * (1f - time / 0.6f);
+            float fading = (1f - time / 0.6f) * (1f - time / 0.6f);
             bones[0].Rotation *= Quaternion.Euler(-26f * fading * MathF.Sin(time * 17f), 0f, 0f);
             bones[1].Rotation *= Quaternion.Euler(-22f * fading * MathF.Sin(time * 14f), 0f, 0f);
         })

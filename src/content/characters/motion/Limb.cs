@@ -32,16 +32,16 @@ internal readonly record struct Limb(Vector3 Direction, Vector3 RestBend, Vector
     /// <summary>The turns of both segments for a point given from the limb's root. Out of reach, the limb points at it.</summary>
     public (Quaternion Upper, Quaternion Lower) Reach(Vector3 point)
     {
-        var direction = Vector3.Normalize(point);
-        var hinge = Vector3.Normalize(Vector3.Cross(Pole, direction));
-        var half = MathF.Acos(Math.Clamp(point.Length() / (2f * Segment), 0.3f, 0.995f));
+        Vector3 direction = Vector3.Normalize(point);
+        Vector3 hinge = Vector3.Normalize(Vector3.Cross(Pole, direction));
+        float half = MathF.Acos(Math.Clamp(point.Length() / (2f * Segment), 0.3f, 0.995f));
         var straight = Frame(direction, hinge) * Quaternion.Conjugate(Frame(Direction, Hinge));
         return (straight * Quaternion.CreateFromAxisAngle(Hinge, -half), Quaternion.CreateFromAxisAngle(Hinge, 2f * half));
     }
 
     private static Quaternion Frame(Vector3 x, Vector3 y)
     {
-        var z = Vector3.Cross(x, y);
+        Vector3 z = Vector3.Cross(x, y);
         return Quaternion.CreateFromRotationMatrix(
             new Matrix4x4(x.X, x.Y, x.Z, 0f, y.X, y.Y, y.Z, 0f, z.X, z.Y, z.Z, 0f, 0f, 0f, 0f, 1f));
     }

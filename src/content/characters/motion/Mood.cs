@@ -37,8 +37,8 @@ public readonly record struct Mood(float Anger = 0f, float Alarm = 0f, float Sho
     internal void Write(Span<Offset> bones)
     {
         var eye = new Vector3(1f + 0.1f * Alarm, 1f + 0.22f * Alarm, 1f);
-        var pupil = 1f - 0.3f * MathF.Max(Alarm, 0f);
-        var open = Math.Clamp(Shout * 3f, 0f, 1f) * (1f - Joy);
+        float pupil = 1f - 0.3f * MathF.Max(Alarm, 0f);
+        float open = Math.Clamp(Shout * 3f, 0f, 1f) * (1f - Joy);
 
         bones[(int)Bone.Forehead].Rotation = Quaternion.Euler(3.5f * Anger - 7f * Alarm, 0f, 0f);
         bones[(int)Bone.LeftBrow].Rotation = Quaternion.AngleAxis(-27f * Anger, Skeleton.Mirror(BrowAxis));

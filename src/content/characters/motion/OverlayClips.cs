@@ -9,7 +9,7 @@ internal static class OverlayClips
         Channels.Rotation,
         (time, bones) =>
         {
-            var rattle = 0.02f * new Cycle(time / 0.5f).Wave(6);
+            float rattle = 0.02f * new Cycle(time / 0.5f).Wave(6);
             (bones[0].Rotation, bones[1].Rotation) = Limb.LeftArm.Reach(new Vector3(0.2f, -0.16f + rattle, 0.76f));
             (bones[2].Rotation, bones[3].Rotation) = Limb.RightArm.Reach(new Vector3(-0.14f, -0.42f + rattle, 0.6f));
         });

@@ -73,18 +73,18 @@ public static class WalkClips
     private static (Vector3 Foot, float Toes) Step(float phase, float stride, float grounded, float lift)
     {
         phase %= 1f;
-        var reach = stride * grounded / 2f;
+        float reach = stride * grounded / 2f;
         if (phase < grounded)
         {
-            var along = phase / grounded;
-            var roll = -24f * MathF.Max(1f - along * 5f, 0f) + 28f * MathF.Max(along * 3f - 2f, 0f);
+            float along = phase / grounded;
+            float roll = -24f * MathF.Max(1f - along * 5f, 0f) + 28f * MathF.Max(along * 3f - 2f, 0f);
             return (new Vector3(0.03f, SoleClearance(roll), reach * (1f - 2f * along)), roll);
         }
 
-        var swing = (phase - grounded) / (1f - grounded);
-        var eased = swing * swing * (3f - 2f * swing);
-        var toes = float.Lerp(28f, -24f, eased);
-        var height = float.Lerp(SoleClearance(28f), SoleClearance(-24f), swing) + lift * MathF.Sin(swing * MathF.PI);
+        float swing = (phase - grounded) / (1f - grounded);
+        float eased = swing * swing * (3f - 2f * swing);
+        float toes = float.Lerp(28f, -24f, eased);
+        float height = float.Lerp(SoleClearance(28f), SoleClearance(-24f), swing) + lift * MathF.Sin(swing * MathF.PI);
         return (new Vector3(0.03f + 0.05f * MathF.Sin(swing * MathF.PI), height, reach * (2f * eased - 1f)), toes);
     }
 

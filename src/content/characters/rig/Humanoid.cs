@@ -43,7 +43,7 @@ public sealed class Humanoid : Component
     public void Show(Mood mood)
     {
         Offset[] offsets = mood.ToOffsets();
-        for (var bone = (int)Bone.Forehead; bone < _bones.Length; bone++)
+        for (int bone = (int)Bone.Forehead; bone < _bones.Length; bone++)
         {
             (_bones[bone].LocalRotation, _bones[bone].LocalScale) = (offsets[bone].Rotation, offsets[bone].Scale);
         }

@@ -13,10 +13,10 @@ public static class Ragdoll
     ];
 
     /// <summary>Adds a puppet beside the model, as plain enemies have.</summary>
-    public static Puppet AddPuppet(this Humanoid humanoid, int layer = GameLayers.EnemyPart)
+    public static void AddPuppet(this Humanoid humanoid)
     {
         SceneObject holder = humanoid.Transform.Parent!.Owner.AddChild("Puppet");
-        holder.Layer = layer;
+        holder.Layer = GameLayers.EnemyPart;
         Puppet puppet = holder.Add<Puppet>();
         foreach (Bone bone in Bones)
         {
@@ -28,8 +28,6 @@ public static class Ragdoll
                 body.Owner.AddChild(Skeleton.NameOf(Bone.RightHand), humanoid[Bone.RightHand].LocalPosition);
             }
         }
-
-        return puppet;
     }
 
     /// <summary>For merged creatures: bodies on the bones themselves, which follow the clips until a kill frees them.</summary>

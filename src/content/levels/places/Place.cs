@@ -1,7 +1,3 @@
-using Content.Art;
-using Engine.Physics;
-using Engine.Rendering;
-
 namespace Content.Levels;
 
 /// <summary>Where a level is set: its light and its still scenery, modelled once and kept.</summary>
@@ -45,13 +41,10 @@ public abstract class Place
     /// <summary>What bodies land on and bump into: unless a place says otherwise, the lane and a low wall each side.</summary>
     protected virtual void AddSolids(SceneObject solids)
     {
-        const float Length = 5 * Course.StageLength;
-        const float Middle = Course.StageLength / 2f - Length / 2f;
-        solids.Add(new BoxCollider { Size = new Vector3(2f * Course.HalfWidth + 4f, 4f, Length), Center = new Vector3(0f, -2f, Middle) });
-        foreach (float x in (float[])[Course.HalfWidth + 1f, -Course.HalfWidth - 1f])
-        {
-            solids.Add(new BoxCollider { Size = new Vector3(2f, 5f, Length), Center = new Vector3(x, 2.5f, Middle) });
-        }
+        const float Near = Course.StageLength / 2f;
+        const float Far = Near - (Course.Stages + 1) * Course.StageLength;
+        solids.AddFloor(Course.HalfWidth + 2f, Near, Far);
+        solids.AddWalls(Course.HalfWidth, height: 5f, Near, Far);
     }
 
     /// <summary>Adds whatever moves or glows.</summary>

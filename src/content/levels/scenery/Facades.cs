@@ -1,5 +1,3 @@
-using Content.Art;
-
 namespace Content.Levels;
 
 /// <summary>What is fixed to a wall. Each piece faces +z from the plane z = 0, with its sill at the origin.</summary>
@@ -28,12 +26,13 @@ public static class Facades
     public static Model Awning(Color color, float width = 2.6f, int stripes = 5)
     {
         float stripe = width / stripes;
+        Vector2[] scallop =
+            [new(stripe / 2, 0f), new(-stripe / 2, 0f), .. Outlines.Arc(stripe / 2, 180f, 360f, 3, new Vector2(0f, -0.15f))];
         Model Strip(Color paint) =>
         [
             Shapes.Sheet(stripe, 1.4f, paint).At(0f, 0f, 0.7f).Turned(35, 0, 0),
             Shapes.Sheet(stripe, 1.4f, paint.Scaled(0.85f)).Turned(180, 0, 0).At(0f, 0f, 0.7f).Turned(35, 0, 0),
-            Shapes.Plate([new(stripe / 2, 0f), new(-stripe / 2, 0f), .. Outlines.Arc(stripe / 2, 180f, 360f, 3, new Vector2(0f, -0.15f))], paint)
-                .At(0f, -0.8f, 1.147f),
+            Shapes.Plate(scallop, paint).At(0f, -0.8f, 1.147f),
         ];
         return Model.Repeat(stripes, i => Strip(i % 2 == 0 ? color : Palette.White).At(stripe * (i + 0.5f) - width / 2f, 0f, 0f));
     }

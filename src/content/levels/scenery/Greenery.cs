@@ -1,5 +1,3 @@
-using Content.Art;
-
 namespace Content.Levels;
 
 /// <summary>Trees and bushes, standing on the origin.</summary>
@@ -14,7 +12,8 @@ public static class Greenery
 
     /// <summary>About 2.7 wide and 2.2 tall.</summary>
     public static Model Bush(Color leaves) =>
-        Crown.Painted(point => Color.Lerp(leaves * new Color(0.72f, 0.86f, 0.92f), leaves, (point.Y + 0.7f) / 1.6f)).At(0f, 0.8f, 0f);
+        Crown.Painted(point => Color.Lerp(leaves * new Color(0.72f, 0.86f, 0.92f), leaves, (point.Y + 0.7f) / 1.6f))
+            .At(0f, 0.8f, 0f);
 
     /// <summary>About 6 tall.</summary>
     public static Model Tree(Color leaves) =>
@@ -22,7 +21,9 @@ public static class Greenery
 
     public static Model PottedTree(Color leaves) =>
     [
-        Shapes.Lathe(Outlines.Of((0.7f, 0), (0.9f, 0.8f), (1.05f, 0.8f), (1.05f, 1.1f), (0.85f, 1.1f), (0.85f, 0.95f), (0, 0.95f)), Palette.Terracotta, 12),
+        Shapes.Lathe(
+            Outlines.Of((0.7f, 0), (0.9f, 0.8f), (1.05f, 0.8f), (1.05f, 1.1f), (0.85f, 1.1f), (0.85f, 0.95f), (0, 0.95f)),
+            Palette.Terracotta, 12),
         Tree(leaves).At(0f, 0.3f, 0f),
     ];
 }

@@ -1,5 +1,3 @@
-using Content.Art;
-
 namespace Content.Levels;
 
 /// <summary>Floors on y = 0, centred on x = 0 and running from a near z to a far one.</summary>
@@ -8,12 +6,15 @@ public static class Paving
     public static Model Plain(float width, float nearZ, float farZ, Color color) =>
         Shapes.Sheet(width, nearZ - farZ, color).At(0f, 0f, (nearZ + farZ) / 2f);
 
+    /// <summary>Round the origin, and wide enough to reach the horizon on every side.</summary>
+    public static Model Land(Color color) => Shapes.Sheet(1600f, 1600f, color);
+
     /// <summary>A chequer laid corner to corner.</summary>
     public static Model Diamonds(float width, float nearZ, float farZ, int across, Color light, Color dark)
     {
         float half = width / across / 2f;
-        Model corner = Shapes.Plate(Outlines.Of((half, 0), (half, half), (0, half)), light).Turned(-90, 0, 0);
-        Model cell = [Shapes.Plate(Outlines.Circle(half, 4), dark).Turned(-90, 0, 0), corner.Ring(4)];
+        Model corner = Shapes.Decal(Outlines.Of((half, 0), (half, half), (0, half)), light);
+        Model cell = [Shapes.Decal(Outlines.Circle(half, 4), dark), corner.Ring(4)];
         return Tiles(width, nearZ, farZ, across, half * 2f, (_, _) => cell);
     }
 
@@ -22,7 +23,8 @@ public static class Paving
     {
         var random = new RandomSource(seed);
         const float Joint = 0.08f;
-        Model[] shades = [.. new[] { 1f, 0.975f, 0.95f }.Select(shade => Shapes.Sheet(width / across - Joint, length - Joint, color.Scaled(shade)))];
+        Model Slab(float shade) => Shapes.Sheet(width / across - Joint, length - Joint, color.Scaled(shade));
+        Model[] shades = [Slab(1f), Slab(0.975f), Slab(0.95f)];
         return
         [
             Tiles(width, nearZ, farZ, across, length, (_, _) => random.Pick(shades)),

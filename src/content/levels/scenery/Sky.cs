@@ -1,5 +1,3 @@
-using Content.Art;
-
 namespace Content.Levels;
 
 /// <summary>What floats above a level.</summary>
@@ -26,18 +24,18 @@ public static class Sky
             (42, 50, -320, 14), (-62, 47, -335, 17), (-4, 22, -350, 18), (110, 30, -320, 20), (-135, 26, -315, 22),
             (210, 62, -250, 20), (-215, 58, -240, 19),
         ];
-        return [.. banks.Select(bank => puff.Scaled(random.Value < 0.5f ? bank.Size : -bank.Size, bank.Size * 0.85f, bank.Size * 0.7f)
-            .At(bank.X + random.Range(-10f, 10f), bank.Y + random.Range(-3f, 3f), bank.Z))];
+        return [.. banks.Select(bank =>
+            puff.Scaled(random.Value < 0.5f ? bank.Size : -bank.Size, bank.Size * 0.85f, bank.Size * 0.7f)
+                .At(bank.X + random.Range(-10f, 10f), bank.Y + random.Range(-3f, 3f), bank.Z))];
     }
 
     /// <summary>A striped balloon about 12 tall, with its basket at the origin.</summary>
     public static Model Balloon(Color stripe)
     {
         Vector2[] profile = [new(0.9f, 2f), new(2.2f, 4f), .. Outlines.Arc(4f, -25f, 90f, 6, new Vector2(0f, 8f))];
-        Model gores = [Shapes.Lathe(profile, stripe, 2, 30f), Shapes.Lathe(profile, Palette.Trim, 2, 30f).Turned(0, 30, 0)];
         return
         [
-            gores.Ring(6),
+            Shapes.Gores(profile, stripe, Palette.Trim),
             Shapes.Block(1.5f, 1.1f, 1.5f, Palette.Wood, 0.25f),
             Shapes.Rod(new Vector3(0.55f, 1f, 0.55f), new Vector3(0.65f, 2.1f, 0.65f), 0.06f, Palette.Trim, 4).Ring(4),
         ];

@@ -7,17 +7,13 @@ public static class Steelwork
     public static Model Lattice(float width, int bays, Color color)
     {
         float half = width / 2f;
-        Model brace = Strut(new Vector3(-half, 0f, half), new Vector3(half, width, half), width * 0.06f, color);
+        Model brace = Shapes.Strut(new Vector3(-half, 0f, half), new Vector3(half, width, half), width * 0.06f, color);
         return Model.Group(
         [
-            Fixtures.Pole(width * 0.1f, width * bays, color, 5).At(half, 0f, half),
+            Shapes.Pole(width * 0.1f, width * bays, color, 5).At(half, 0f, half),
             Model.Repeat(bays, bay => brace.Scaled(bay % 2 * 2 - 1, 1f, 1f).At(0f, bay * width, 0f)),
         ]).Ring(4);
     }
-
-    /// <summary>An open-ended bar of eight triangles.</summary>
-    public static Model Strut(Vector3 from, Vector3 to, float radius, Color color) =>
-        Fixtures.Pole(radius, Vector3.Distance(from, to), color, 4).Turned(Quaternion.FromTo(Vector3.Up, to - from)).At(from);
 
     /// <summary>A bar along x round the origin, with slanting stripes on its face.</summary>
     public static Model HazardBar(float length, float height, float depth, Color color, Color stripe)
@@ -50,14 +46,15 @@ public static class Steelwork
     {
         Model lift =
         [
-            Strut(new Vector3(-1.4f, 0.2f, 1.4f), new Vector3(1.4f, 2.8f, 1.4f), 0.08f, Palette.Trim).Mirrored(),
+            Shapes.Strut(new Vector3(-1.4f, 0.2f, 1.4f), new Vector3(1.4f, 2.8f, 1.4f), 0.08f, Palette.Trim).Mirrored(),
             Shapes.Box(3.4f, 0.26f, 3.1f, Palette.Wood).At(0f, 3f, 0f),
         ];
         return
         [
-            Fixtures.Pole(0.14f, lifts * 3f + 1.4f, poles).At(1.4f, 0f, 1.4f).Ring(4),
+            Shapes.Pole(0.14f, lifts * 3f + 1.4f, poles).At(1.4f, 0f, 1.4f).Ring(4),
             lift.Row(lifts, Vector3.Up * 3f),
-            Strut(new Vector3(-1.4f, 0f, 1.4f), new Vector3(1.4f, 0f, 1.4f), 0.1f, poles).At(0f, lifts * 3f + 1.2f, 0f).Ring(4),
+            Shapes.Strut(new Vector3(-1.4f, 0f, 1.4f), new Vector3(1.4f, 0f, 1.4f), 0.1f, poles).At(0f, lifts * 3f + 1.2f, 0f)
+                .Ring(4),
         ];
     }
 
@@ -68,7 +65,7 @@ public static class Steelwork
         Model windows = Facades.Window(arched: false, lit: false).At(-3.4f, 0.8f, Width / 2f).Row(3, Vector3.Right * 3.4f);
         Model slab = Shapes.Block(Width + 0.7f, 0.45f, Width + 0.7f, Palette.Trim, 0.12f).At(0f, Town.Storey - 0.2f, 0f);
         Model posts = Shapes.Block(0.6f, Town.Storey, 0.6f, frame, 0f).At(0f, 0f, 5f).Row(2, Vector3.Right * 5f).Ring(4);
-        Model brace = Strut(new Vector3(-5f, 0f, 5f), new Vector3(0f, Town.Storey, 5f), 0.2f, frame);
+        Model brace = Shapes.Strut(new Vector3(-5f, 0f, 5f), new Vector3(0f, Town.Storey, 5f), 0.2f, frame);
         Model beams = Shapes.Box(Width, 0.6f, 0.7f, frame, 0f).At(0f, Town.Storey, 5f).Ring(4);
         Vector3 up = Vector3.Up * Town.Storey;
         return

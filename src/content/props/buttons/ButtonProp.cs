@@ -48,9 +48,9 @@ public sealed class ButtonProp(Color color, Func<Model> emblem)
         root.Emit([Beacon], Vector3.Up * (ConsoleHeight + 0.2f));
         ParticleEmitter stars = root.Emit(Bursts.Landing, Vector3.Up * (ConsoleHeight + 0.5f), waits: true);
 
-        root.Layer = GameLayers.MergeButton;
-        root.Add(new Body { IsKinematic = true });
-        root.Add(new BoxCollider { Size = new Vector3(2f, 2.7f, 1.6f), Center = Vector3.Up * 1.2f, IsTrigger = true });
+        root.AddTapTarget(
+            GameLayers.MergeButton,
+            new BoxCollider { Size = new Vector3(2f, 2.7f, 1.6f), Center = Vector3.Up * 1.2f, IsTrigger = true });
         root.Add(new MergeButton
         {
             linkedAction = root.Add(new ButtonRelay(machine, stars.Play + show)),

@@ -13,7 +13,7 @@ internal sealed class Lead(Vector3 socket, Material finish) : Component
         for (int i = 0; i < Points; i++)
         {
             float along = i / (Points - 1f);
-            Vector3 slack = new(0.45f * MathF.Sin(along * 2f * MathF.Tau), Width / 2f, 0f);
+            Vector3 slack = new(0.45f * Cycle.Sine(along * 2f), Width / 2f, 0f);
             line.SetPoint(i, Vector3.Lerp(Transform.Position, socket, along) + slack);
         }
     }

@@ -52,7 +52,7 @@ public static class MagnetProp
         Horseshoe,
         Shapes.Block(0.7f, 1.2f, 1.25f, Palette.Iron, 0.12f).At(0f, 2.05f, 0f),
         Shapes.Torus(0.3f, 0.1f, Palette.Steel, 12, 6).Turned(90f, 0f, 0f).At(0f, 3.45f, 0f),
-        Fixtures.Pole(0.08f, Drop - 3.7f, Palette.Iron).At(0f, 3.7f, 0f),
+        Shapes.Pole(0.08f, Drop - 3.7f, Palette.Iron).At(0f, 3.7f, 0f),
     ]).At(0f, -Drop, 0f).ToMesh();
 
     private static Mesh CraneMesh => field ??= Model.Group(

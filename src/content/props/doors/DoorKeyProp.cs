@@ -22,10 +22,11 @@ public static class DoorKeyProp
 
     private static readonly AnimationGraph Graph = new(
         new AnimationLayer(
-                new("Waiting", new Clip("Waiting", 3f, loops: true).Turn("Key", time => Vector3.Up * 25f * Wave(time / 3f))),
+                new("Waiting",
+                    new Clip("Waiting", 3f, loops: true).Turn("Key", time => Vector3.Up * 25f * Cycle.Sine(time / 3f))),
                 new("Risen", new Clip("Risen", 1.4f, loops: true)
-                    .Move("Key", time => Vector3.Up * (Lift + 0.2f * Wave(time / 1.4f)))
-                    .Turn("Key", time => new Vector3(0f, 35f * Wave(time / 1.4f + 0.25f), 14f))
+                    .Move("Key", time => Vector3.Up * (Lift + 0.2f * Cycle.Sine(time / 1.4f)))
+                    .Turn("Key", time => new Vector3(0f, 35f * Cycle.Sine(time / 1.4f + 0.25f), 14f))
                     .Scale("Key", _ => new Vector3(RisenSize))))
             .Go("Waiting", "Risen", 0.3f, Condition.Triggered(Rise)))
     {
@@ -58,10 +59,10 @@ public static class DoorKeyProp
 
     public static Template For(Door door) => new("Door Key", root =>
     {
-        root.Layer = GameLayers.DoorKey;
         root.Show(StandMesh);
-        root.Add(new Body { IsKinematic = true });
-        var reach = root.Add(new CapsuleCollider { Radius = 1.2f, Height = 4.6f, Center = Vector3.Up * 3.2f, IsTrigger = true });
+        Collider reach = root.AddTapTarget(
+            GameLayers.DoorKey,
+            new CapsuleCollider { Radius = 1.2f, Height = 4.6f, Center = Vector3.Up * 3.2f, IsTrigger = true });
         SceneObject key = root.AddChild("Key", Vector3.Up * (StandHeight + 1.1f));
         key.Show(KeyMesh);
         SceneObject bell = root.AddChild("Bell", Vector3.Up * StandHeight);
@@ -96,6 +97,4 @@ public static class DoorKeyProp
         Specks.Stars with { Loop = true, Rate = 9f, Shape = EmitterShape.Sphere(1.4f), Speed = (1f, 3f), Size = (0.25f, 0.5f) },
         Specks.Ripple with { Loop = true, Rate = 1.4f, Size = 5f, Lifetime = 0.7f, Colors = [Palette.Spark] },
     ];
-
-    private static float Wave(float turns) => MathF.Sin(turns * MathF.Tau);
 }

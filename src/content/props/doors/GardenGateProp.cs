@@ -1,5 +1,3 @@
-using Content.Levels;
-
 namespace Content.Props;
 
 /// <summary>A wrought gate that wears the flower which opens it, half on each leaf.</summary>
@@ -28,7 +26,7 @@ public static class GardenGateProp
         float height = 6.1f + 1.5f * Maths.SmoothStep(0f, 1f, share);
         Model bar =
         [
-            Fixtures.Pole(0.11f, height - 0.2f, Palette.Teal).At(0f, 0.2f, 0f),
+            Shapes.Pole(0.11f, height - 0.2f, Palette.Teal).At(0f, 0.2f, 0f),
             Shapes.Ball(0.24f, Palette.Gold, 8).At(0f, height, 0f),
         ];
         return bar.At(-0.2f - share * (Opening / 2f - 0.42f), 0f, 0f);

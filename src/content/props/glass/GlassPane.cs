@@ -3,7 +3,6 @@ using Content.Sounds;
 using Engine.Feedback;
 using Engine.Particles;
 using Engine.Physics;
-using Tandrel;
 
 namespace Content.Props;
 
@@ -42,12 +41,8 @@ internal sealed class GlassPane(float width, float height)
     {
         foreach ((Vector3 middle, Mesh mesh) in Shards)
         {
-            SceneObject shard = owner.AddChild("Shard", middle);
-            shard.Layer = GameLayers.BarrelShrapnel;
-            shard.Add(new Body { Mass = 400f, Drag = 0.8f });
-            shard.Add(new SphereCollider { Radius = 0.25f });
-            shard.Add(new Expiry { Seconds = seconds, Shrinks = true });
-            Glaze(shard, mesh);
+            var body = new Body { Mass = 400f, Drag = 0.8f };
+            Glaze(owner.AddDebris("Shard", middle, body, new SphereCollider { Radius = 0.25f }, seconds), mesh);
         }
 
         ParticleStyle splinters = Specks.Confetti with

@@ -12,15 +12,13 @@ public static class WindowProp
     private static readonly GlassPane Pane = new(Width, Height);
 
     private static readonly AnimationGraph Beckon = AnimationGraph.Of(new Clip("Beckon", 1f, loops: true)
-        .Scale("Target Sticker", time => new Vector3(1f + 0.09f * MathF.Sin(time * MathF.Tau))));
+        .Scale("Target Sticker", time => new Vector3(1f + 0.09f * Cycle.Sine(time))));
 
     /// <summary>Its origin is the middle of the pane.</summary>
     public static Template Template { get; } = new("Window", root =>
     {
-        root.Layer = GameLayers.Object;
         root.Show(FrameMesh).CastsShadows = false;
-        root.Add(new Body { IsKinematic = true });
-        root.Add(new BoxCollider { Size = Pane.Size });
+        root.AddTapTarget(GameLayers.Object, new BoxCollider { Size = Pane.Size });
 
         SceneObject glass = root.AddChild("Glass");
         Pane.ShowOn(glass);

@@ -77,11 +77,8 @@ internal sealed class HelicopterCrash : Component
 
     private static void AddScrap(SceneObject root, Quaternion outward, int index)
     {
-        SceneObject scrap = root.AddChild("Scrap", outward * new Vector3(0f, index % 3 * 0.7f, 1.8f));
-        scrap.Layer = GameLayers.BarrelShrapnel;
-        scrap.Show(HelicopterModel.Scrap);
-        scrap.Add(new Body { Bounciness = 0.3f });
-        scrap.Add(new BoxCollider { Size = new Vector3(1.2f, 1f, 0.3f) });
-        scrap.Add(new Expiry { Seconds = 3f + 0.1f * index, Shrinks = true });
+        Vector3 at = outward * new Vector3(0f, index % 3 * 0.7f, 1.8f);
+        var shape = new BoxCollider { Size = new Vector3(1.2f, 1f, 0.3f) };
+        root.AddDebris("Scrap", at, new Body { Bounciness = 0.3f }, shape, 3f + 0.1f * index).Show(HelicopterModel.Scrap);
     }
 }

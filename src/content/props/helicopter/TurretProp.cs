@@ -2,7 +2,6 @@ using Content.Effects;
 using Engine.Particles;
 using Engine.Tweening;
 using Tandrel;
-using Tandrel.Services;
 using TweenUtils;
 using static Engine.Animation.Condition;
 using static Tandrel.AnimatorNames;

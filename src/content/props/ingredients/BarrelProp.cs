@@ -12,13 +12,15 @@ public static class BarrelProp
     private const float Radius = 0.9f;
     private const int Pieces = 9;
 
+    private static readonly Vector3 StaveSize = new(0.5f, 0.75f, 0.2f);
+
     public static Template Template { get; } = new("Barrel", root =>
     {
         root.AddLooseProp(ObjectTyp.Barrel, new Vector3(1.6f, Height, 1.6f));
         root.Layer = GameLayers.Barrel;
         root.Add(new Barrel
         {
-            mesh = root.Add(new SkinnedMeshRenderer { Mesh = Mesh, Material = Materials.Toy }),
+            mesh = root.ShowPliable(Mesh),
             enemyLayer = LayerMask.Of(GameLayers.Enemy),
             radius = 6f,
             shrapnel = Shrapnel,
@@ -81,14 +83,12 @@ public static class BarrelProp
         for (int i = 0; i < Pieces; i++)
         {
             Quaternion outward = Quaternion.Euler(0f, 360f * i / Pieces, 0f);
-            SceneObject piece = root.AddChild("Stave", outward * new Vector3(0f, 0.8f + 0.55f * (i % 3), 0.8f));
-            piece.Layer = GameLayers.BarrelShrapnel;
+            Vector3 at = outward * new Vector3(0f, 0.8f + 0.55f * (i % 3), 0.8f);
+            var body = new Body { Mass = 0.65f, Bounciness = 0.3f };
+            SceneObject piece = root.AddDebris("Stave", at, body, new BoxCollider { Size = StaveSize }, 1.6f + 0.1f * i);
             piece.Transform.LocalRotation = outward;
             piece.Show(Stave);
-            piece.Add(new Body { Mass = 0.65f, Bounciness = 0.3f });
             piece.Add<Tumble>();
-            piece.Add(new BoxCollider { Size = new Vector3(0.5f, 0.75f, 0.2f) });
-            piece.Add(new Expiry { Seconds = 1.6f + 0.1f * i, Shrinks = true });
         }
     }
 

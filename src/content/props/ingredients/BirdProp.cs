@@ -55,7 +55,7 @@ public static class BirdProp
 
     private static Mesh RightWingMesh => field ??= FoldedWing.ToMesh();
 
-    private static Mesh LeftWingMesh => field ??= FoldedWing.Scaled(-1f, 1f, 1f).ToMesh();
+    private static Mesh LeftWingMesh => field ??= FoldedWing.Flipped().ToMesh();
 
     /// <summary>All but the wings, standing on the origin.</summary>
     public static Model BodyIn(Color plumage)

@@ -44,8 +44,8 @@ public static class CampfireProp
     private static Mesh FlameMesh => field ??= Flame.ToMesh();
 
     private static Clip Licking => new Clip("Licking", 1f, loops: true)
-        .Scale("Flame", time => new Vector3(1f - 0.06f * Wave(time, 3), 1f + 0.11f * Wave(time, 3) + 0.05f * Wave(time, 7), 1f))
-        .Turn("Flame", time => new Vector3(0f, 16f * Wave(time, 1), 5f * Wave(time, 2)));
+        .Scale("Flame", time => Stretch(new Cycle(time)))
+        .Turn("Flame", time => new Vector3(0f, 16f * Cycle.Sine(time), 5f * Cycle.Sine(2f * time)));
 
     private static AnimationGraph Flicker => field ??= AnimationGraph.Of(Licking);
 
@@ -78,5 +78,5 @@ public static class CampfireProp
             .Deformed(point => point + Vector3.Right * 0.3f * point.Y * MathF.Sin(7f * point.Y))
             .Scaled(radius, height, radius);
 
-    private static float Wave(float time, int times) => MathF.Sin(time * times * MathF.Tau);
+    private static Vector3 Stretch(Cycle c) => new(1f - 0.06f * c.Wave(3), 1f + 0.11f * c.Wave(3) + 0.05f * c.Wave(7), 1f);
 }

@@ -12,7 +12,6 @@ public static class CrateProp
 
     private static readonly Color Boards = Color.Hex(0xDB8A3C);
     private static readonly Color Frame = Color.Hex(0xFFBE5C);
-    private static readonly Color Nail = Color.Hex(0x7A4128);
 
     public static Template Template { get; } = new("Crate", root =>
     {
@@ -29,7 +28,8 @@ public static class CrateProp
         Model post = Shapes.Box(Batten, Side, Batten, Frame, 0.05f).At(Edge, 0f, Edge);
         Model rail = Shapes.Box(2f * Edge, Batten * 0.96f, Batten * 0.96f, Frame, 0.05f)
             .At(0f, -Edge, Edge).Row(2, Vector3.Up * 2f * Edge);
-        Model nails = Shapes.Dome(0.05f, Nail, 6).Turned(90f, 0f, 0f).At(Edge, Edge, Side / 2f).Ring(4, Vector3.Forward);
+        Model nails =
+            Shapes.Dome(0.05f, Palette.Chestnut, 6).Turned(90f, 0f, 0f).At(Edge, Edge, Side / 2f).Ring(4, Vector3.Forward);
         Model panel =
         [
             Model.Repeat(4, i => Shapes.Box(2f * Edge, 0.32f, 0.1f, Boards.Scaled(1f - 0.06f * (i % 2)), 0.03f)

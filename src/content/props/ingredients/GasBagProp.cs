@@ -9,8 +9,8 @@ public static class GasBagProp
     private static readonly Vector2[] Flask = Outlines.Of((0, 0), (0.52f, 0), (0.52f, 0.95f), (0, 1.1f));
 
     private static readonly AnimationGraph Sway = AnimationGraph.Of(new Clip("Sway", 2.4f, loops: true)
-        .Turn("Bag", time => new Vector3(0f, 0f, 7f * MathF.Sin(time / 2.4f * MathF.Tau)))
-        .Scale("Bag", time => new Vector3(1f + 0.035f * MathF.Sin(time / 1.2f * MathF.Tau))));
+        .Turn("Bag", time => new Vector3(0f, 0f, 7f * Cycle.Sine(time / 2.4f)))
+        .Scale("Bag", time => new Vector3(1f + 0.035f * Cycle.Sine(time / 1.2f))));
 
     public static Template Template { get; } = new("Gas Bag", root =>
     {
@@ -30,16 +30,12 @@ public static class GasBagProp
         Shapes.Torus(0.15f, 0.05f, Palette.Danger, 10, 6).Turned(90f, 0f, 0f).At(0f, 1.16f, 0.22f),
     ];
 
-    private static Model Bag => Gores([new(0.1f, 0f), new(0.14f, 0.16f), .. Outlines.Arc(0.92f, -48f, 90f, 8, new(0f, 1.12f))]);
+    private static Model Bag => Striped([new(0.1f, 0f), new(0.14f, 0.16f), .. Outlines.Arc(0.92f, -48f, 90f, 8, new(0f, 1.12f))]);
 
     private static Mesh BottleMesh => field ??= Bottle.ToMesh();
 
     private static Mesh BagMesh => field ??= Bag.ToMesh();
 
     /// <summary>A profile swept round the y axis in the bag's stripes.</summary>
-    public static Model Gores(Vector2[] profile)
-    {
-        Model gore = Shapes.Lathe(profile, Palette.Pink, 2, 30f);
-        return Model.Group([gore, gore.Painted(Palette.White).Turned(0f, 30f, 0f)]).Ring(6).Turned(0f, 15f, 0f);
-    }
+    public static Model Striped(Vector2[] profile) => Shapes.Gores(profile, Palette.Pink, Palette.White).Turned(0f, 15f, 0f);
 }

@@ -23,9 +23,7 @@ public static class GrenadeProp
         SceneObject bomb = root.AddChild("Bomb");
         bomb.Show(Mesh);
         bomb.Emit(Fizz, FuseTip);
-        root.Layer = GameLayers.Object;
-        root.Add(new Body { IsKinematic = true });
-        root.Add(new SphereCollider { Radius = TapRadius, IsTrigger = true });
+        root.AddTapTarget(GameLayers.Object, new SphereCollider { Radius = TapRadius, IsTrigger = true });
         root.Add(new MergeableObjects { objectTyp = ObjectTyp.Grenade, newMerge = true });
         root.Add(new MergeGrenade { mergeWithType = ObjectTyp.Wall, explodeReference = Blast });
         root.Add<PoolObject>();

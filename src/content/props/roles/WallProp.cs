@@ -1,4 +1,3 @@
-using Content.Effects;
 using Engine.Physics;
 using Tandrel;
 
@@ -61,13 +60,11 @@ public static class WallProp
         foreach ((Vector3 centre, float length) in Bond())
         {
             // Out of true, so that they burst to the front and the back as well as to the sides.
-            SceneObject piece = rubble.AddChild("Brick", centre + Vector3.Forward * Rng.Range(-0.5f, 0.5f));
+            Vector3 at = centre + Vector3.Forward * Rng.Range(-0.5f, 0.5f);
+            var shape = new HullCollider { Points = corners };
+            SceneObject piece = rubble.AddDebris("Brick", at, new Body { Mass = 0.07f }, shape, Rng.Range(2f, 2.9f));
             piece.Transform.LocalScale = new Vector3(length, 1f, 1f);
-            piece.Layer = GameLayers.BarrelShrapnel;
             piece.Show(BrickMesh);
-            piece.Add(new Body { Mass = 0.07f });
-            piece.Add(new HullCollider { Points = corners });
-            piece.Add(new Expiry { Seconds = Rng.Range(2f, 2.9f), Shrinks = true });
         }
 
         return rubble;

@@ -15,7 +15,7 @@ public sealed class SourceSurge : Component
                 new("Ready", new Clip("Ready", 1.6f, loops: true).Scale(Casing, time => Squash(0.025f, time / 1.6f))),
                 new(Surging, new Clip(Surging, 0.4f, loops: true)
                     .Scale(Casing, time => Squash(0.08f, time / 0.2f))
-                    .Turn(Casing, time => Vector3.Forward * 3f * MathF.Sin(time / 0.4f * MathF.Tau))))
+                    .Turn(Casing, time => Vector3.Forward * 3f * Cycle.Sine(time / 0.4f))))
             .Go("Ready", Surging, 0.08f, Condition.IsTrue(Surging))
             .Go(Surging, "Ready", 0.2f, Condition.IsFalse(Surging)))
     {
@@ -62,5 +62,5 @@ public sealed class SourceSurge : Component
     }
 
     private static Vector3 Squash(float amount, float turns) =>
-        Vector3.One + new Vector3(-0.6f, 1f, -0.6f) * amount * MathF.Sin(turns * MathF.Tau);
+        Vector3.One + new Vector3(-0.6f, 1f, -0.6f) * amount * Cycle.Sine(turns);
 }

@@ -2,7 +2,6 @@ using Content.Effects;
 using Engine.Particles;
 using Engine.Tweening;
 using Tandrel;
-using Tandrel.Services;
 using TweenUtils;
 
 namespace Content.Props;

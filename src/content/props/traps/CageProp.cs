@@ -90,5 +90,5 @@ public static class CageProp
     ]).ToMesh();
 
     private static Model Bars(float span, int count) =>
-        Fixtures.Pole(0.08f, Height + 0.1f, Palette.Gold).At(-span / 2f, 0f, 0f).Row(count, Vector3.Right * span / (count - 1));
+        Shapes.Pole(0.08f, Height + 0.1f, Palette.Gold).At(-span / 2f, 0f, 0f).Row(count, Vector3.Right * span / (count - 1));
 }

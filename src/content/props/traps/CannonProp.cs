@@ -52,9 +52,9 @@ public static class CannonProp
 
     public static Template Template { get; } = new("Cannon", root =>
     {
-        root.Layer = GameLayers.Cannon;
-        root.Add(new Body { IsKinematic = true });
-        root.Add(new BoxCollider { Size = new Vector3(2.3f, 2.5f, 3.2f), Center = Vector3.Up * 1.25f, IsTrigger = true });
+        root.AddTapTarget(
+            GameLayers.Cannon,
+            new BoxCollider { Size = new Vector3(2.3f, 2.5f, 3.2f), Center = Vector3.Up * 1.25f, IsTrigger = true });
 
         // Round, so that an enemy who is shoved behind it slides past instead of walking on the spot.
         root.Add(new CapsuleCollider { Radius = 1f, Height = 4f, Center = Vector3.Up * 0.5f });

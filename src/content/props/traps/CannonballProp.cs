@@ -12,10 +12,8 @@ public static class CannonballProp
     /// <summary>Its origin is its middle.</summary>
     public static Template Template { get; } = new("Cannonball", root =>
     {
-        root.Layer = GameLayers.Bullet;
         root.Show(Mesh);
-        root.Add(new Body { IsKinematic = true });
-        root.Add(new SphereCollider { Radius = Radius + 0.35f, IsTrigger = true });
+        root.AddTapTarget(GameLayers.Bullet, new SphereCollider { Radius = Radius + 0.35f, IsTrigger = true });
     });
 
     /// <summary>Out of the hands' reach, which could otherwise catch it and load it again.</summary>

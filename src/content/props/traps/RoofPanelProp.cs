@@ -16,7 +16,7 @@ public static class RoofPanelProp
     private static readonly Material Paint = new() { Emission = new Color(0.2f, 0.16f, 0.08f) };
 
     private static readonly AnimationGraph Creak = AnimationGraph.Of(new Clip("Creak", 2f, loops: true)
-        .Turn("Slab", time => new Vector3(3f * MathF.Sin(time * MathF.PI), 0f, 2f * MathF.Sin(time * MathF.Tau))));
+        .Turn("Slab", time => new Vector3(3f * MathF.Sin(time * MathF.PI), 0f, 2f * Cycle.Sine(time))));
 
     /// <summary>Its origin is its middle, which hangs a wire's length below the ceiling.</summary>
     public static Template Template { get; } = new("Roof Panel", root =>

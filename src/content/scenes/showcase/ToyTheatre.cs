@@ -1,8 +1,6 @@
 using Content.Effects;
 using Content.Levels;
 using Engine.Particles;
-using Tandrel.Services;
-using TweenUtils;
 
 namespace Content;
 
@@ -74,7 +72,7 @@ internal sealed class ToyTheatre : Place
         Model Street(int shade) =>
             Model.Repeat(4, i => Town.House(9f, 9f, random.Range(3, 5), Palette.Walls[(i + shade) % 6], random)
                 .At(10f + 10.5f * i, -5f, -34f - i % 2 * 5f));
-        return [Street(1), Street(3).Scaled(-1f, 1f, 1f), Shapes.Sheet(1600f, 1600f, Palette.Stone).At(0f, -5f, 0f)];
+        return [Street(1), Street(3).Flipped(), Paving.Land(Palette.Stone).At(0f, -5f, 0f)];
     }
 
     protected override void AddSolids(SceneObject solids)
@@ -87,17 +85,13 @@ internal sealed class ToyTheatre : Place
         root.AddChild("Bulbs").Show(Bulbs, Materials.Glow);
         root.Emit([Twinkles], new Vector3(0f, 3.2f, -2f));
 
-        SceneObject sunburst = root.AddChild("Sunburst", new Vector3(0f, ArchSpring - 0.2f, ArchZ - 0.9f));
-        sunburst.Show(Sunburst, Materials.Matte).CastsShadows = false;
-        sunburst.Add(new TweenRotate { to = new Vector3(0f, 0f, 36f), duration = 4f });
+        Vector3 hub = new(0f, ArchSpring - 0.2f, ArchZ - 0.9f);
+        root.AddMoving("Sunburst", Sunburst, hub, MovingScenery.Turn(Vector3.Forward * 36f, 4f));
     }
 
     /// <summary>A disc that faces up, cut like a cake in two colours.</summary>
-    private static Model Rays(float radius, int pairs, Color one, Color other)
-    {
-        Model Slice(Color color) => Shapes.Lathe(Outlines.Of((radius, 0), (0, 0)), color, 3, 180f / pairs);
-        return Model.Group([Slice(one), Slice(other).Turned(0f, 180f / pairs, 0f)]).Ring(pairs);
-    }
+    private static Model Rays(float radius, int pairs, Color one, Color other) =>
+        Shapes.Gores(Outlines.Of((radius, 0), (0, 0)), one, other, pairs, sides: 3);
 
     private static Model Proscenium()
     {

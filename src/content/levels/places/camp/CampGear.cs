@@ -3,9 +3,7 @@ namespace Content.Levels;
 /// <summary>What campers put up, each standing on the origin and facing +z.</summary>
 public static class CampGear
 {
-    public static readonly Color Glow = Color.Hex(0xFFE08A);
-
-    private static readonly Color[] Bulbs = [Glow, Color.Hex(0xFFA8C8), Color.Hex(0xA8FFE0), Color.Hex(0xFFB870)];
+    private static readonly Color[] Bulbs = [Palette.Glow, Color.Hex(0xFFA8C8), Color.Hex(0xA8FFE0), Color.Hex(0xFFB870)];
 
     public static Lit Tent(Color canvas)
     {
@@ -16,7 +14,7 @@ public static class CampGear
             Shapes.Prism(gable.Rounded(0.25f), 4.4f, canvas, 0.12f).Banded(0.35f, 0.7f, Palette.Trim).Grounded(1.5f, 0.75f),
             Shapes.Prism(flap, 0.16f, Palette.Trim).At(0f, 0f, 2.28f).Mirrored(),
             Shapes.Rod(new Vector3(0f, 3.6f, 2.6f), new Vector3(0f, 3.6f, -2.5f), 0.12f, Woodland.Bark, 6),
-            Steelwork.Strut(new Vector3(0f, 3.55f, 2.4f), new Vector3(2.7f, 0f, 3.2f), 0.035f, Palette.Trim).Mirrored(),
+            Shapes.Strut(new Vector3(0f, 3.55f, 2.4f), new Vector3(2.7f, 0f, 3.2f), 0.035f, Palette.Trim).Mirrored(),
         ], Doorway(Outlines.Of((-0.95f, 0.02f), (0.95f, 0.02f), (0, 2.7f))).At(0f, 0f, 2.23f), Pool(2.8f).At(0f, 0f, 2.8f));
     }
 
@@ -34,8 +32,8 @@ public static class CampGear
             Facades.Awning(Palette.Rose, 2.4f).Scaled(1f, 0.6f, 0.7f).At(1.2f, 4.1f, 1.4f),
         ],
         [
-            Shapes.Plate(Outlines.Circle(0.6f, 14), Glow).At(-1.2f, 2.85f, 1.53f),
-            Shapes.Plate(Outlines.Circle(0.36f, 10), Glow).At(1.2f, 2.7f, 1.6f),
+            Shapes.Plate(Outlines.Circle(0.6f, 14), Palette.Glow).At(-1.2f, 2.85f, 1.53f),
+            Shapes.Plate(Outlines.Circle(0.36f, 10), Palette.Glow).At(1.2f, 2.7f, 1.6f),
         ]);
     }
 
@@ -62,18 +60,20 @@ public static class CampGear
         ],
         [
             Doorway(Outlines.Arch(2.1f, 3.9f)).At(0f, 0f, 4.18f),
-            Shapes.Plate(Outlines.Rectangle(1.7f, 1.7f), Glow).At(2.9f, 2.9f, 4.17f).Mirrored(),
-            Shapes.Plate(Outlines.Circle(0.8f, 14), Glow).At(0f, 6.9f, 3.65f),
+            Shapes.Plate(Outlines.Rectangle(1.7f, 1.7f), Palette.Glow).At(2.9f, 2.9f, 4.17f).Mirrored(),
+            Shapes.Plate(Outlines.Circle(0.8f, 14), Palette.Glow).At(0f, 6.9f, 3.65f),
         ]);
     }
 
     /// <summary>A lamp on a post, whose flame is <paramref name="height"/> up.</summary>
     public static Lit Lantern(float height) => new(
-    [
-        Fixtures.Pole(0.14f, height - 0.3f, Woodland.Bark),
-        Shapes.Cylinder(0.32f, 0.12f, Palette.Iron, 0f, 6).At(0f, height - 0.42f, 0f),
-        Shapes.Cone(0.48f, 0.06f, 0.34f, Palette.Iron, 0f, 6).At(0f, height + 0.28f, 0f),
-    ], Shapes.Cone(0.24f, 0.33f, 0.6f, Glow, 0f, 6).At(0f, height - 0.3f, 0f), [Lit.Halo(1.4f).At(0f, height, 0.5f), Pool(3.4f)]);
+        [
+            Shapes.Pole(0.14f, height - 0.3f, Woodland.Bark),
+            Shapes.Cylinder(0.32f, 0.12f, Palette.Iron, 0f, 6).At(0f, height - 0.42f, 0f),
+            Shapes.Cone(0.48f, 0.06f, 0.34f, Palette.Iron, 0f, 6).At(0f, height + 0.28f, 0f),
+        ],
+        Shapes.Cone(0.24f, 0.33f, 0.6f, Palette.Glow, 0f, 6).At(0f, height - 0.3f, 0f),
+        [Lit.Halo(1.4f).At(0f, height, 0.5f), Pool(3.4f)]);
 
     /// <summary>Coloured bulbs slung across the lane, high enough to run under.</summary>
     public static Lit StringOfLights(float halfWidth, float height)
@@ -81,7 +81,7 @@ public static class CampGear
         const int Count = 11;
         Vector3[] line =
             Shapes.Bend(new(-halfWidth, height, 0f), new(0f, height - 3f, 0f), new(halfWidth, height, 0f), Count + 1);
-        Model pole = Fixtures.Pole(0.16f, height + 0.4f, Woodland.Bark).At(halfWidth, 0f, 0f);
+        Model pole = Shapes.Pole(0.16f, height + 0.4f, Woodland.Bark).At(halfWidth, 0f, 0f);
         return new Lit(
             [pole.Mirrored(), Shapes.Tube(line, _ => 0.035f, Palette.Iron, 4)],
             Model.Repeat(Count, i => Shapes.Ball(0.22f, Bulbs[i % Bulbs.Length], 8).At(line[i + 1] - Vector3.Up * 0.22f)),
@@ -130,7 +130,7 @@ public static class CampGear
     public static Model Fence(int bays) =>
     [
         Shapes.Cylinder(0.22f, 1.9f, Woodland.Bark, 0.08f, 7).Row(bays + 1, Vector3.Right * 3f),
-        Fixtures.Pole(0.12f, bays * 3f, Palette.Wood).Turned(0f, 0f, -90f).At(0f, 0.7f, 0f).Row(2, Vector3.Up * 0.7f),
+        Shapes.Pole(0.12f, bays * 3f, Palette.Wood).Turned(0f, 0f, -90f).At(0f, 0.7f, 0f).Row(2, Vector3.Up * 0.7f),
     ];
 
     /// <summary>A pole of carved owls, one on another.</summary>
@@ -163,5 +163,5 @@ public static class CampGear
     private static Model Pool(float radius) => Lit.Halo(radius, 0.75f).Turned(-90f, 0f, 0f).At(0f, 0.1f, 0f);
 
     private static Model Doorway(Vector2[] outline) =>
-        Shapes.Plate(outline, Glow).Painted(point => Color.Lerp(Palette.Lamplight, Color.Hex(0xFFB85C), point.Y / 3f));
+        Shapes.Plate(outline, Palette.Glow).Painted(point => Color.Lerp(Palette.Lamplight, Color.Hex(0xFFB85C), point.Y / 3f));
 }

@@ -3,17 +3,16 @@ namespace Content.Levels;
 /// <summary>The campsite's floor: a trail that winds through a meadow and crosses a creek on boards.</summary>
 internal static class CampGround
 {
-    private const float Start = 14f;
     private const float CreekWidth = 38f;
 
     private static readonly float Creek = Course.Stop(2) - 22f;
-    private static readonly float End = Course.Gate(3) - 4f;
+    private static readonly float End = Course.LastGate - 4f;
     private static readonly Color Grass = Color.Hex(0x74CFA0);
     private static readonly Color Dirt = Color.Hex(0xF8D6BC);
 
     public static Model Model =>
     [
-        Shapes.Sheet(1600f, 1600f, Grass).At(0f, -0.08f, End / 2f),
+        Paving.Land(Grass).At(0f, -0.08f, End / 2f),
         Trail(0.25f, Grass.Scaled(0.93f)).At(0f, -0.065f, 0f),
         Trail(0f, Dirt).At(0f, -0.05f, 0f),
         Strewn(),
@@ -28,7 +27,7 @@ internal static class CampGround
     private static float HalfWidth(float z) => 2.4f - 1.05f * MathF.Cos((z + 2f) / Course.StageLength * MathF.Tau);
 
     private static Model Trail(float margin, Color color) =>
-        Shapes.Sheet(2f, Start - End, color, 1, 260).At(0f, 0f, (Start + End) / 2f).Edited(vertex =>
+        Shapes.Sheet(2f, Course.Start - End, color, 1, 260).At(0f, 0f, (Course.Start + End) / 2f).Edited(vertex =>
         {
             (float side, float z) = (vertex.Position.X, vertex.Position.Z);
             float edge = HalfWidth(z) + margin + 0.13f * MathF.Sin(z * 1.3f + side);
@@ -56,7 +55,7 @@ internal static class CampGround
     private static Model Crossing()
     {
         var random = new RandomSource(3);
-        Model pad = Shapes.Plate([Vector2.Zero, .. Outlines.Arc(0.6f, 20f, 340f, 8)], Palette.Mint).Turned(-90f, 0f, 0f);
+        Model pad = Shapes.Decal([Vector2.Zero, .. Outlines.Arc(0.6f, 20f, 340f, 8)], Palette.Mint);
         return
         [
             Shapes.Sheet(300f, CreekWidth + 1.5f, Dirt).At(0f, -0.03f, 0f),
@@ -65,7 +64,7 @@ internal static class CampGround
                 .At(0f, -0.01f, 0f),
             Paving.Slabs(7.8f, CreekWidth / 2f + 1f, -CreekWidth / 2f - 1f, 1, 1f, Color.Hex(0xF7C79C)).At(0f, 0.05f, 0f),
             Model.Repeat(36, i => pad.Turned(0f, random.Range(0f, 360f), 0f)
-                .At((i % 2 * 2 - 1) * random.Range(4.8f, 9f), 0.03f, i - 18f)),
+                .At(Course.Side(i) * random.Range(4.8f, 9f), 0.03f, i - 18f)),
         ];
     }
 }

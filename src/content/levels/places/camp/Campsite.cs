@@ -9,7 +9,7 @@ public sealed class Campsite : Place
     private const float Gate = -Course.GateDistance;
     private const float SkyDistance = -400f;
 
-    private static readonly float End = Course.Gate(3);
+    private static readonly float End = Course.LastGate;
 
     private static readonly ParticleStyle Fireflies = Specks.Flash with
     {
@@ -63,7 +63,7 @@ public sealed class Campsite : Place
         Model[] far = [.. Woodland.Needles.Select(Woodland.FarPine)];
         Model Wood(Model[] pines, int count, float inner, float outer) =>
         [
-            .. Enumerable.Range(0, count).Select(i => (Side: i % 2 * 2 - 1, Z: (End - 20f) * i / count))
+            .. Enumerable.Range(0, count).Select(i => (Side: Course.Side(i), Z: (End - 20f) * i / count))
                 .Where(spot => CampGround.IsDry(spot.Z))
                 .Select(spot => random.Pick(pines).Scaled(random.Range(1f, 1.6f))
                 .At(spot.Side * random.Range(inner, outer), -0.1f, spot.Z)),
@@ -94,7 +94,7 @@ public sealed class Campsite : Place
     {
         Lit.ShowLights(root, Lamps, Halos);
         root.AddChild("Night Sky").Show(NightSky, Starlight).CastsShadows = false;
-        for (int stage = 0; stage < 4; stage++)
+        for (int stage = 0; stage < Course.Stages; stage++)
         {
             root.Emit([Fireflies], new Vector3(0f, 3.5f, Course.Stop(stage) - 24f));
         }

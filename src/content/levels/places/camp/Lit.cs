@@ -20,7 +20,7 @@ public sealed record Lit(Model Solid, Model Lamps, Model Halos)
 
     /// <summary>A disc of lamplight that faces +z and fades toward its rim.</summary>
     public static Model Halo(float radius, float opacity = 0.6f) =>
-        Shapes.Lathe(Outlines.Of((1, 0), (0.5f, 0), (0, 0)), CampGear.Glow, 12)
+        Shapes.Lathe(Outlines.Of((1, 0), (0.5f, 0), (0, 0)), Palette.Glow, 12)
             .Edited(at => at with { Color = at.Color.WithAlpha(opacity * MathF.Pow(1f - at.Position.Length(), 2f)) })
             .Scaled(radius).Turned(90f, 0f, 0f);
 

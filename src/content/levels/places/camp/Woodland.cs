@@ -18,7 +18,7 @@ public static class Woodland
             .Painted(point => Color.Lerp(needles * new Color(1.25f, 1.1f, 1f), needles.Scaled(0.8f), point.Y));
         return
         [
-            Fixtures.Pole(0.38f, 1.9f, Bark),
+            Shapes.Pole(0.38f, 1.9f, Bark),
             tier.Scaled(2.5f).At(0f, 1.4f, 0f),
             tier.Scaled(2f).At(0f, 3.3f, 0f),
             tier.Scaled(1.4f, 2f, 1.4f).At(0f, 5.1f, 0f),
@@ -40,7 +40,7 @@ public static class Woodland
 
     public static Model Flower(Color petals) =>
     [
-        Fixtures.Pole(0.025f, 0.35f, Palette.Mint, 3),
+        Shapes.Pole(0.025f, 0.35f, Palette.Mint, 3),
         Model.Group(
         [
             Shapes.Plate(Outlines.Star(0.21f, 0.12f), petals),
@@ -50,7 +50,7 @@ public static class Woodland
 
     public static Model Toadstool(Color cap) =>
     [
-        Fixtures.Pole(0.14f, 0.45f, Palette.Trim),
+        Shapes.Pole(0.14f, 0.45f, Palette.Trim),
         Model.Group(
         [
             Shapes.Dome(0.42f, cap, 10),

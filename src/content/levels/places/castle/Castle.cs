@@ -54,7 +54,7 @@ public static class Castle
         Fixtures.Archway(stone, 12f, 6.4f, 10.2f),
         Model.Group(
         [
-            Fixtures.Pole(0.1f, 1.6f, Palette.Iron, 4),
+            Shapes.Pole(0.1f, 1.6f, Palette.Iron, 4),
             Shapes.Cone(0.17f, 0f, 0.4f, Palette.Iron, 0f, 4).Turned(180, 0, 0),
         ]).At(-2.25f, 8.95f, 0.5f).Row(6, Vector3.Right * 0.9f),
         Shapes.Box(5f, 0.18f, 0.18f, Palette.Iron, 0f).At(0f, 9.3f, 0.5f),

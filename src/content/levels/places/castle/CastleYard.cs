@@ -1,28 +1,23 @@
 using Content.Effects;
 using Engine.Particles;
-using Engine.Tweening;
-using Tandrel.Services;
-using TweenUtils;
 
 namespace Content.Levels;
 
 /// <summary>A carpet laid over cobbles from ward to ward of a castle, up to its keep, on a golden afternoon.</summary>
 public sealed class CastleYard : Place
 {
-    private const int Stages = 4;
-    private const float Start = 14f;
     private const float WallOffset = 9.6f;
     private const float TowerRadius = 2.1f;
     private const float TowerHeight = 11f;
 
-    private static readonly float End = Course.Gate(Stages - 1) - 4f;
+    private static readonly float End = Course.LastGate - 4f;
     private static readonly Color Carpet = Color.Hex(0xF9939B);
     private static readonly Color[] Liveries =
         [Color.Hex(0x6F9BF7), Color.Hex(0xFF7F93), Color.Hex(0x4FCFC0), Color.Hex(0xA583F5)];
 
     private static Mesh Pennant => field ??= Model.Group(
     [
-        Fixtures.Pole(0.06f, 1.6f, Palette.Trim, 4),
+        Shapes.Pole(0.06f, 1.6f, Palette.Trim, 4),
         Shapes.Prism(Outlines.Of((0f, 0.6f), (2.1f, 1.05f), (0f, 1.55f)), 0.06f, Palette.Gold, 0f),
     ]).ToMesh();
 
@@ -40,15 +35,15 @@ public sealed class CastleYard : Place
     protected override Model Ground() =>
     [
         Cobbles(),
-        Paving.Plain(2f * WallOffset, Start, End, Castle.Stone.Scaled(0.93f)).At(0f, -0.06f, 0f),
-        Paving.Plain(3.7f, Start, End, Carpet).At(0f, 0.01f, 0f),
-        Paving.Plain(0.2f, Start, End, Palette.Butter).At(1.55f, 0.025f, 0f).Mirrored(),
-        Paving.Tiles(1f, Start, End, 1, 3f, (_, row) =>
+        Paving.Plain(2f * WallOffset, Course.Start, End, Castle.Stone.Scaled(0.93f)).At(0f, -0.06f, 0f),
+        Paving.Plain(3.7f, Course.Start, End, Carpet).At(0f, 0.01f, 0f),
+        Paving.Plain(0.2f, Course.Start, End, Palette.Butter).At(1.55f, 0.025f, 0f).Mirrored(),
+        Paving.Tiles(1f, Course.Start, End, 1, 3f, (_, row) =>
             Motif(row % 2 == 0 ? Outlines.Star(0.85f, 0.38f, 4) : Outlines.Circle(0.35f, 4))),
     ];
 
     protected override Model Structures() =>
-        Model.Repeat(Stages, stage => Model.Group([Ward(stage), Sights(stage)]).At(0f, 0f, Course.Stop(stage)));
+        Course.AtEachStop(stage => [Ward(stage), Sights(stage)]);
 
     protected override Model Backdrop()
     {
@@ -60,11 +55,11 @@ public sealed class CastleYard : Place
             .Scaled(random.Range(40f, 55f), random.Range(18f, 30f), 35f).At(x, -1f, z);
         return
         [
-            Shapes.Sheet(1600f, 1600f, Palette.Mint).At(0f, -0.3f, End / 2f),
-            Model.Repeat(12, i => Spire((i % 2 * 2 - 1) * random.Range(14f, 24f), -26f - i * 14f, random.Range(13f, 19f))),
+            Paving.Land(Palette.Mint).At(0f, -0.3f, End / 2f),
+            Model.Repeat(12, i => Spire(Course.Side(i) * random.Range(14f, 24f), -26f - i * 14f, random.Range(13f, 19f))),
             Spire(0f, End - 20f, 19.5f),
             Spire(7f, End - 14f, 16f).Mirrored(),
-            Model.Repeat(14, i => Hill((i % 2 * 2 - 1) * random.Range(85f, 115f), -20f - i * 20f)),
+            Model.Repeat(14, i => Hill(Course.Side(i) * random.Range(85f, 115f), -20f - i * 20f)),
             Model.Repeat(3, i => Hill((i - 1) * 55f, End - 100f)),
         ];
     }
@@ -84,27 +79,18 @@ public sealed class CastleYard : Place
             Material = Materials.Glow,
             ColorOverLife = [Palette.Spark, Palette.Orange, Palette.Flame],
         };
-        for (int i = 0; i < 2 * Stages; i++)
+        for (int i = 0; i < 2 * Course.Stages; i++)
         {
-            float side = i % 2 * 2 - 1;
+            float side = Course.Side(i);
             root.Emit([fire], new Vector3(4.6f * side, 3f, Course.Gate(i / 2) + 3.5f));
 
-            SceneObject flag = root.AddChild("Pennant",
-                new Vector3(7.6f * side, Castle.TowerTop(TowerRadius, TowerHeight), Course.Gate(i / 2)));
-            flag.Show(Pennant, Materials.Matte).CastsShadows = false;
-            flag.Add(new TweenRotate
-            {
-                from = Vector3.Up * 155f,
-                to = Vector3.Up * 205f,
-                duration = 0.7f + 0.05f * i,
-                loopType = LoopMode.Yoyo,
-                ease = Ease.InOutSine,
-            });
+            Vector3 top = new(7.6f * side, Castle.TowerTop(TowerRadius, TowerHeight), Course.Gate(i / 2));
+            root.AddMoving("Pennant", Pennant, top, MovingScenery.Rock(Vector3.Up * 155f, Vector3.Up * 205f, 0.7f + 0.05f * i));
         }
     }
 
     private static Model Motif(Vector2[] outline) =>
-        Shapes.Plate(outline, Color.Lerp(Carpet, Palette.Lamplight, 0.45f)).Turned(-90, 0, 0).At(0f, 0.025f, 0f);
+        Shapes.Decal(outline, Color.Lerp(Carpet, Palette.Lamplight, 0.45f)).At(0f, 0.025f, 0f);
 
     private static Model Cobbles()
     {
@@ -112,7 +98,7 @@ public sealed class CastleYard : Place
         Color[] shades =
             [Castle.Stone, Color.Lerp(Castle.Stone, Palette.White, 0.3f), Color.Lerp(Castle.Stone, Castle.Sandstone, 0.45f)];
         Model[] stones = [.. shades.Select(shade =>
-            Shapes.Plate(Outlines.Rectangle(1.42f, 1.28f).Rounded(0.28f, 1), shade).Turned(-90, 0, 0))];
+            Shapes.Decal(Outlines.Rectangle(1.42f, 1.28f).Rounded(0.28f, 1), shade))];
         return Paving.Tiles(18.6f, 0f, End, 12, 1.4f, (_, row) => random.Pick(stones).At(row % 2 * 0.78f - 0.39f, -0.02f, 0f));
     }
 
@@ -128,8 +114,9 @@ public sealed class CastleYard : Place
             Castle.Tower(TowerRadius, TowerHeight, other, Liveries[stage]).At(7.6f, 0f, -Course.GateDistance),
             Tourney.Brazier().At(4.6f, 0f, 3.5f - Course.GateDistance),
         ];
-        Model end =
-            stage == Stages - 1 ? Castle.Keep(stone, Liveries[stage]).At(0f, 0f, -2f) : Castle.Gatehouse(stone, Liveries[stage]);
+        Model end = stage == Course.Stages - 1
+            ? Castle.Keep(stone, Liveries[stage]).At(0f, 0f, -2f)
+            : Castle.Gatehouse(stone, Liveries[stage]);
         return [side.Mirrored(), end.At(0f, 0f, -Course.GateDistance)];
     }
 

@@ -5,10 +5,9 @@ public static class Tourney
 {
     public static Model Pavilion(Color stripe) =>
     [
-        Model.Repeat(12, i => Shapes.Lathe(Outlines.Of((2f, 0f), (1.75f, 3f)), i % 2 == 0 ? Palette.White : stripe, 1, 30f)
-            .Turned(0, 30 * i, 0)).Grounded(2f, 0.8f),
+        Shapes.Gores(Outlines.Of((2f, 0f), (1.75f, 3f)), Palette.White, stripe, sides: 1).Grounded(2f, 0.8f),
         Shapes.Plate(Outlines.Of((-0.8f, 0f), (0.8f, 0f), (0f, 2.5f)), Palette.Iron).Turned(-4.5f, 0, 0).At(0f, 0f, 2.03f),
-        Fairground.Canopy(2.15f, 2f, stripe).At(0f, 3f, 0f),
+        Fixtures.Canopy(2.15f, 2f, stripe).At(0f, 3f, 0f),
     ];
 
     public static Model Target()
@@ -41,7 +40,7 @@ public static class Tourney
         Shapes.Box(3.2f, 0.22f, 0.3f, Palette.Wood, 0f).At(0f, 0.5f, 0f).Row(2, Vector3.Up * 1.4f),
         Model.Repeat(4, i => Model.Group(
         [
-            Fixtures.Pole(0.08f, 3.8f, Palette.Walls[i], 5),
+            Shapes.Pole(0.08f, 3.8f, Palette.Walls[i], 5),
             Shapes.Lathe(Outlines.Of((0.05f, 3.7f), (0.2f, 3.95f), (0f, 4.7f)), Palette.Steel, 5),
         ]).Turned(-4, 0, 0).At(0.66f * i - 1f, 0f, 0.35f)),
     ];
@@ -53,7 +52,7 @@ public static class Tourney
         Shapes.Cylinder(1.1f, 1.26f, Palette.Glass, 0f, 12),
         Shapes.Block(0.24f, 3.8f, 0.24f, Palette.Wood, 0f).At(1.25f, 0f, 0f).Mirrored(),
         Shapes.Prism(Outlines.Of((-1.8f, 0f), (1.8f, 0f), (0f, 1.3f)), 2f, Palette.Terracotta, 0.12f).At(0f, 3.7f, 0f),
-        Fixtures.Pole(0.04f, 1.2f, Palette.Trim, 4).At(0f, 2.6f, 0f),
+        Shapes.Pole(0.04f, 1.2f, Palette.Trim, 4).At(0f, 2.6f, 0f),
         Shapes.Cone(0.25f, 0.34f, 0.5f, Palette.Wood, 0f, 8).At(0f, 2.2f, 0f),
     ];
 

@@ -11,7 +11,7 @@ public static class Boats
         return
         [
             Hull(1.7f, 3.8f, 1.3f, hull),
-            Fixtures.Pole(0.11f, 9f, Palette.DarkWood).At(0f, 1f, 0.6f),
+            Shapes.Pole(0.11f, 9f, Palette.DarkWood).At(0f, 1f, 0.6f),
             Sail(3.9f, 7f).Turned(0f, 68f, 0f).At(0f, 2.5f, 0.5f),
             Sail(2.6f, 6f).Turned(0f, -100f, 0f).At(0f, 2.1f, 0.8f),
             Shapes.Prism(Outlines.Of((0, 0), (1.2f, 0.3f), (0, 0.6f)), 0.05f, Palette.Gold, 0f).At(0f, 9.5f, 0.6f),

@@ -1,8 +1,4 @@
 using Content.Props;
-using Engine.Physics;
-using Engine.Tweening;
-using Tandrel.Services;
-using TweenUtils;
 
 namespace Content.Levels;
 
@@ -13,10 +9,9 @@ public sealed class Harbour : Place
     public const float FirstCrane = 21f;
     public const float LastCrane = 25f;
 
-    private const int Stages = 4;
     private const float SeaLevel = -1.7f;
 
-    private static readonly float LighthouseZ = Course.Stop(Stages - 1) - 62f;
+    private static readonly float LighthouseZ = Course.Stop(Course.Stages - 1) - 62f;
 
     private static (Mesh Mesh, Vector3 Mooring, float Heading)[] Fleet => field ??=
     [
@@ -46,11 +41,11 @@ public sealed class Harbour : Place
         sunDirection = new Vector3(-0.3f, 0.74f, 0.6f),
     };
 
-    protected override Model Ground() => [Model.Repeat(Stages, stage => Wharf.Decking().At(0f, 0f, Course.Stop(stage))), Sea()];
+    protected override Model Ground() => [Course.AtEachStop(_ => Wharf.Decking()), Sea()];
 
     protected override Model Structures() =>
     [
-        Model.Repeat(Stages, stage => Wharf.Edging().At(0f, 0f, Course.Stop(stage))),
+        Course.AtEachStop(_ => Wharf.Edging()),
         Dockside.PierGate(Palette.Powder).At(0f, 0f, -Wharf.Ahead - 4.5f),
         ContainerArch().At(0f, 0f, Course.Gate(1) - 1f),
         Dockside.Gantry(6.2f, MetalBallProp.HookHeight, Palette.Butter).At(0f, 0f, Course.Stop(2) - FirstCrane),
@@ -85,48 +80,30 @@ public sealed class Harbour : Place
 
     protected override void AddSolids(SceneObject solids)
     {
-        void Deck(float halfWidth, float near, float far, float top = 0f) => solids.Add(new BoxCollider
+        for (int stage = 0; stage < Course.Stages; stage++)
         {
-            Size = new Vector3(2f * halfWidth, 4f, near - far),
-            Center = new Vector3(0f, top - 2f, (near + far) / 2f),
-        });
-
-        for (int stage = 0; stage < Stages; stage++)
-        {
-            Deck(Wharf.HalfWidth, Course.Stop(stage) + Wharf.Behind, Course.Stop(stage) - Wharf.Ahead);
+            solids.AddFloor(Wharf.HalfWidth, Course.Stop(stage) + Wharf.Behind, Course.Stop(stage) - Wharf.Ahead);
         }
 
-        Deck(Wharf.GangwayHalfWidth, 0f, LighthouseZ);
+        solids.AddFloor(Wharf.GangwayHalfWidth, 0f, LighthouseZ);
 
         // The sea bed, deep enough to hide and to drown whatever goes over the side.
-        Deck(300f, 200f, -500f, top: -10f);
+        solids.AddFloor(300f, 200f, -500f, top: -10f);
     }
 
     protected override void Furnish(SceneObject root)
     {
-        SceneObject waves = root.AddChild("Waves");
-        waves.Show(Waves, Materials.Matte).CastsShadows = false;
-        waves.Add(new TweenMove { distance = new Vector3(1.1f, 0f, 0.4f), duration = 2.6f, ease = Ease.InOutSine });
+        root.AddMoving("Waves", Waves, Vector3.Zero, MovingScenery.Drift(new Vector3(1.1f, 0f, 0.4f), 2.6f));
 
         foreach ((int index, (Mesh mesh, Vector3 mooring, float heading)) in Fleet.Index())
         {
-            SceneObject boat = root.AddChild("Boat", mooring);
-            boat.Show(mesh, Materials.Matte);
-            boat.Add(new TweenRotate
-            {
-                from = new Vector3(-1f, heading, -3f),
-                to = new Vector3(1f, heading, 3f),
-                duration = 1.5f + index % 3 * 0.3f,
-                loopType = LoopMode.Yoyo,
-                ease = Ease.InOutSine,
-            });
+            Component swell = MovingScenery.Rock(new(-1f, heading, -3f), new(1f, heading, 3f), 1.5f + index % 3 * 0.3f);
+            root.AddMoving("Boat", mesh, mooring, swell, castsShadows: true);
         }
 
         foreach (Vector3 roost in (Vector3[])[new(4f, 15f, -62f), new(0f, 13f, LighthouseZ)])
         {
-            SceneObject gulls = root.AddChild("Gulls", roost);
-            gulls.Show(Gulls, Materials.Matte).CastsShadows = false;
-            gulls.Add(new TweenRotate { to = new Vector3(0f, 90f, 0f), duration = 3.5f });
+            root.AddMoving("Gulls", Gulls, roost, MovingScenery.Turn(Vector3.Up * 90f, 3.5f));
         }
     }
 
@@ -154,7 +131,7 @@ public sealed class Harbour : Place
         return
         [
             Wharf.Boards(Wharf.GangwayHalfWidth, 17f, 6f, 1),
-            Shapes.Cylinder(8f, 3f, Color.Hex(0xB4E69A), 0.5f, 20).At(0f, -3.05f, 0f),
+            Shapes.Cylinder(8f, 3f, Palette.Turf, 0.5f, 20).At(0f, -3.05f, 0f),
             Model.Repeat(13, i => rock.Scaled(random.Range(1.7f, 2.6f)).At(0f, SeaLevel, 8.5f).Turned(0f, 33f + i * 24.5f, 0f)),
             Dockside.Lighthouse().Scaled(0.85f),
         ];
@@ -174,7 +151,7 @@ public sealed class Harbour : Place
     {
         var random = new RandomSource(7);
         Vector2[] outline = [.. Outlines.Arc(1f, 20f, 160f, 5), .. Outlines.Arc(1.5f, 120f, 60f, 3, new Vector2(0f, -0.8f))];
-        Model crest = Shapes.Plate(outline, Palette.FloorLight).Turned(-90f, 0f, 0f);
+        Model crest = Shapes.Decal(outline, Palette.FloorLight);
         return Model.Repeat(520, i =>
         {
             float offshore = 3f + 70f * MathF.Pow(random.Value, 2.2f);

@@ -23,7 +23,7 @@ internal static class Wharf
         Model Board(Color color) =>
         [
             Shapes.Sheet(width - 0.05f, 0.93f, color),
-            Shapes.Plate(Outlines.Circle(0.06f, 5), Palette.Wood.Scaled(0.9f)).Turned(-90f, 0f, 0f)
+            Shapes.Decal(Outlines.Circle(0.06f, 5), Palette.Wood.Scaled(0.9f))
                 .At(width / 2f - 0.25f, 0.01f, 0f).Mirrored(),
         ];
         return

@@ -14,7 +14,7 @@ public static class Airfield
         Shapes.Rod(new(2.4f, 9.8f, 0f), new(2.9f, 12f, 0f), 0.11f, Palette.Teal, 4).Ring(10),
         Shapes.Cylinder(3.3f, 0.4f, Palette.Trim, 0.15f).At(0f, 11.9f, 0f),
         Shapes.Dome(2.9f, Palette.Teal).Scaled(1f, 0.5f, 1f).At(0f, 12.3f, 0f),
-        Fixtures.Pole(0.08f, 2.2f, Palette.Trim, 4).At(0f, 13.6f, 0f),
+        Shapes.Pole(0.08f, 2.2f, Palette.Trim, 4).At(0f, 13.6f, 0f),
         Shapes.Prism(Outlines.Arch(1.4f, 2.4f), 0.6f, Palette.Teal).At(0f, 0f, 1.85f),
     ];
 
@@ -31,7 +31,7 @@ public static class Airfield
         Shapes.Lathe(Outlines.Of((0, 0), (1, 0.15f), (1.8f, 0.55f), (2.3f, 1.1f)), Palette.Powder),
         Shapes.Lathe(Outlines.Of((2.3f, 1.1f), (1.7f, 0.65f), (0.9f, 0.3f), (0, 0.2f)), Palette.White),
         Shapes.Torus(2.3f, 0.12f, Palette.Rose, 16, 5).At(0f, 1.1f, 0f),
-        Fixtures.Pole(0.08f, 2f, Palette.Trim, 4),
+        Shapes.Pole(0.08f, 2f, Palette.Trim, 4),
         Shapes.Ball(0.3f, Palette.Gold, 8).At(0f, 2.1f, 0f),
     ]).Turned(55f, 0f, 0f).At(0f, 0.4f, 0f);
 
@@ -67,7 +67,7 @@ public static class Airfield
     public static Model FuelTank(Color color) =>
     [
         Shapes.Ball(2.7f, color, 20).Banded(-0.45f, 0.45f, Palette.Trim).At(0f, 4.1f, 0f),
-        Fixtures.Pole(0.2f, 3.8f, Palette.Trim).At(2.5f, 0f, 0f).Ring(6),
+        Shapes.Pole(0.2f, 3.8f, Palette.Trim).At(2.5f, 0f, 0f).Ring(6),
         Shapes.Cylinder(0.7f, 0.5f, Palette.Trim, 0.12f, 10).At(0f, 6.6f, 0f),
     ];
 
@@ -98,10 +98,10 @@ public static class Airfield
     {
         Vector2[] profile =
             [.. Outlines.Arc(1f, -90f, 90f, 10).Select(point => new Vector2(point.X * (4f + 0.7f * point.Y), point.Y * 12f))];
-        Model gores = [Shapes.Lathe(profile, stripe, 2, 36f), Shapes.Lathe(profile, Palette.Trim, 2, 36f).Turned(0f, 36f, 0f)];
+        Model envelope = Shapes.Gores(profile, stripe, Palette.Trim, pairs: 5);
         Model fin = Shapes.Prism(Outlines.Of((1, -11), (4.8f, -12), (4.8f, -9.5f), (2, -6.5f)), 0.3f, stripe, 0f);
         Model gondola = Shapes.Box(5.5f, 1.8f, 2f, Palette.Butter, 0.6f).At(1f, -4.5f, 0f);
-        return [Model.Group([gores.Ring(5), fin.Ring(4)]).Turned(0f, 0f, -90f), gondola];
+        return [Model.Group([envelope, fin.Ring(4)]).Turned(0f, 0f, -90f), gondola];
     }
 
     private static Vector3 OnLeg(int brace) => new(1.35f - 0.3f * brace, 0.3f + 1.8f * brace, 1.35f - 0.3f * brace);

@@ -1,7 +1,4 @@
 using Engine.Physics;
-using Engine.Tweening;
-using Tandrel.Services;
-using TweenUtils;
 
 namespace Content.Levels;
 
@@ -11,7 +8,6 @@ public sealed class Helipad : Place
     /// <summary>How far the middle of the pad is beyond the last stop.</summary>
     public const float PadAhead = 21f;
 
-    private const float Start = 14f;
     private const float PadRadius = 12.5f;
     private const float CloudLevel = -17f;
     private const float LampSpacing = 6f;
@@ -52,11 +48,11 @@ public sealed class Helipad : Place
     [
         Parapet().Mirrored(),
         AtEachLamp(Shapes.Cone(0.36f, 0.28f, 0.3f, Palette.Gold, 0f, 8)),
-        Departures().At(0f, 0f, Course.Gate(0)),
-        FuelDepot().At(0f, 0f, Course.Gate(1)),
+        Departures().AtGate(0),
+        FuelDepot().AtGate(1),
         OnTurret(Airfield.ControlTower, 3.6f, Palette.Peach).At(9.4f, 0f, Radar.Z - 2f),
         OnTurret(Airfield.RadarMast, 3.4f, Palette.Mint).At(Radar),
-        Fixtures.Pole(0.12f, SockTop.Y + 0.7f, Palette.Trim).At(SockTop.WithY(0f)),
+        Shapes.Pole(0.12f, SockTop.Y + 0.7f, Palette.Trim).At(SockTop.WithY(0f)),
         Shapes.Ball(0.25f, Palette.Gold, 8).At(SockTop + Vector3.Up * 0.8f),
     ];
 
@@ -64,17 +60,17 @@ public sealed class Helipad : Place
     {
         var random = new RandomSource(10);
         Model Tower(int i, float x, float z, int storeys) =>
-            Skyscrapers.Tower(random.Range(8f, 11f), storeys, Facings[i % Facings.Length], random)
-                .At(x, CloudLevel, z).Scaled(i % 2 * 2 - 1, 1f, 1f);
+            CloudCity.Tower(random.Range(8f, 11f), storeys, Facings[i % Facings.Length], random)
+                .At(x, CloudLevel, z).Scaled(Course.Side(i), 1f, 1f);
         Model Billows(float x, float z, float size) =>
-            Skyscrapers.Billows(size, Palette.Trim, Palette.Blossom, random).At(x, CloudLevel, z);
+            CloudCity.Billows(size, Palette.Trim, Palette.Blossom, random).At(x, CloudLevel, z);
         return
         [
-            Shapes.Sheet(1600f, 1600f, Palette.Blossom).At(0f, CloudLevel, 0f),
+            Paving.Land(Palette.Blossom).At(0f, CloudLevel, 0f),
             Model.Repeat(14, i => Tower(i, random.Range(21f, 30f), -48f - i * 16f, random.Range(4, 9))),
             Model.Repeat(14, i => Tower(i, random.Range(46f, 95f), -40f - i * 19f, random.Range(5, 11))),
             Model.Repeat(6, i => Tower(i, 9f + i * 5.5f, -265f - i % 3 * 24f, 2 + i)),
-            Model.Repeat(36, i => Billows((i % 2 * 2 - 1) * random.Range(12f, 62f), -30f - i * 5f, random.Range(6f, 10f))),
+            Model.Repeat(36, i => Billows(Course.Side(i) * random.Range(12f, 62f), -30f - i * 5f, random.Range(6f, 10f))),
             Model.Repeat(30, i =>
                 Billows((i % 6 - 2.5f) * (15f + i) + random.Range(-7f, 7f), -215f - i * 4.5f, random.Range(7f, 13f))),
         ];
@@ -85,7 +81,7 @@ public sealed class Helipad : Place
     protected override void AddSolids(SceneObject solids)
     {
         base.AddSolids(solids);
-        solids.Add(new BoxCollider { Size = new Vector3(18f, 4f, 18f), Center = new Vector3(0f, -2f, PadZ) });
+        solids.AddFloor(9f, PadZ + 9f, PadZ - 9f);
 
         // A cannonball fired in the fuel depot would otherwise roll on and thin out the next stage.
         solids.Add(new BoxCollider { Size = new Vector3(12f, 8f, 2f), Center = new Vector3(0f, 4f, Course.Gate(1) - 1f) });
@@ -96,53 +92,37 @@ public sealed class Helipad : Place
         SettingSun.AddTo(root, SunPosition, radius: 44f);
         root.AddChild("Lamps").Show(LampMesh, Materials.Glow);
 
-        SceneObject dish = root.AddChild("Radar", Radar + Vector3.Up * Airfield.MastHeight);
-        dish.Show(DishMesh, Materials.Matte);
-        dish.Add(new TweenRotate { to = new Vector3(0f, 90f, 0f), duration = 1.3f });
-
-        SceneObject sock = root.AddChild("Windsock", SockTop);
-        sock.Show(SockMesh, Materials.Matte);
-        sock.Add(new TweenRotate
-        {
-            from = new Vector3(0f, -25f, -9f),
-            to = new Vector3(0f, 10f, 5f),
-            duration = 0.8f,
-            loopType = LoopMode.Yoyo,
-            ease = Ease.InOutSine,
-        });
-
-        SceneObject airship = root.AddChild("Airship", new Vector3(-34f, 30f, -300f));
-        airship.Show(AirshipMesh, Materials.Matte).CastsShadows = false;
-        airship.Add(new TweenMove { distance = new Vector3(14f, 2f, 0f), duration = 45f, ease = Ease.InOutSine });
+        Component sweep = MovingScenery.Turn(Vector3.Up * 90f, 1.3f);
+        root.AddMoving("Radar", DishMesh, Radar + Vector3.Up * Airfield.MastHeight, sweep, castsShadows: true);
+        Component flutter = MovingScenery.Rock(new(0f, -25f, -9f), new(0f, 10f, 5f), 0.8f);
+        root.AddMoving("Windsock", SockMesh, SockTop, flutter, castsShadows: true);
+        root.AddMoving("Airship", AirshipMesh, new Vector3(-34f, 30f, -300f), MovingScenery.Drift(new(14f, 2f, 0f), 45f));
     }
 
     private static Model Deck()
     {
-        Model chevron = Shapes.Plate(Outlines.Of((0, 0.9f), (0, 0.1f), (1.3f, -1.1f), (1.3f, -0.3f)), Palette.Trim)
-            .Turned(-90f, 0f, 0f).Mirrored();
+        Model chevron = Shapes.Decal(Outlines.Of((0, 0.9f), (0, 0.1f), (1.3f, -1.1f), (1.3f, -0.3f)), Palette.Trim).Mirrored();
         Model Kerb(int _, int row) => Shapes.Sheet(0.9f, 1.5f, row % 2 == 0 ? Palette.Butter : Palette.Trim);
         return
         [
-            Paving.Slabs(10.4f, Start, Start - 48f, 4, 3f, Tarmac),
-            Paving.Slabs(10.4f, Start - 48f, Start - 96f, 3, 4f, Palette.Brick),
-            Paving.Diamonds(10.4f, Start - 96f, DeckEnd + 2f, 4, Color.Hex(0xDDD3FB), Tarmac),
-            Paving.Tiles(0.9f, Start, DeckEnd, 1, 1.5f, Kerb).At(5.65f, 0f, 0f).Mirrored(),
-            Paving.Plain(0.18f, Start, DeckEnd, Palette.Trim).At(4.5f, 0.02f, 0f).Mirrored(),
+            Paving.Slabs(10.4f, Course.Start, Course.Start - 48f, 4, 3f, Tarmac),
+            Paving.Slabs(10.4f, Course.Start - 48f, Course.Start - 96f, 3, 4f, Palette.Brick),
+            Paving.Diamonds(10.4f, Course.Start - 96f, DeckEnd + 2f, 4, Color.Hex(0xDDD3FB), Tarmac),
+            Paving.Tiles(0.9f, Course.Start, DeckEnd, 1, 1.5f, Kerb).At(5.65f, 0f, 0f).Mirrored(),
+            Paving.Plain(0.18f, Course.Start, DeckEnd, Palette.Trim).At(4.5f, 0.02f, 0f).Mirrored(),
             chevron.At(0f, 0.02f, -2f).Row(14, Vector3.Forward * -6f),
-            Shapes.Block(13.4f, 1.5f, Start - DeckEnd, Palette.Lilac, 0f).At(0f, -1.6f, (Start + DeckEnd) / 2f),
+            Shapes.Block(13.4f, 1.5f, Course.Start - DeckEnd, Palette.Lilac, 0f).At(0f, -1.6f, (Course.Start + DeckEnd) / 2f),
         ];
     }
 
     private static Model Pad()
     {
-        Model Band(float outer, float inner, Color color, int sides = 48, float degrees = 360f) =>
-            Shapes.Lathe(Outlines.Of((outer, 0.04f), (inner, 0.04f)), color, sides, degrees);
-        Model Stripe(Color color) => Band(PadRadius, PadRadius - 1.2f, color, 1, 7.5f);
+        Vector2[] Span(float outer, float inner) => Outlines.Of((outer, 0.04f), (inner, 0.04f));
         return
         [
-            Band(PadRadius - 1.2f, 7.6f, Tarmac),
-            Band(7.6f, 0f, Color.Hex(0x8ADBD3)),
-            Model.Group([Stripe(Palette.Butter), Stripe(Palette.Trim).Turned(0f, 7.5f, 0f)]).Ring(24),
+            Shapes.Lathe(Span(PadRadius - 1.2f, 7.6f), Tarmac, 48),
+            Shapes.Lathe(Span(7.6f, 0f), Color.Hex(0x8ADBD3), 48),
+            Shapes.Gores(Span(PadRadius, PadRadius - 1.2f), Palette.Butter, Palette.Trim, pairs: 24, sides: 1),
             Airfield.LandingMark(Palette.Butter, Palette.White).Scaled(6.8f).Turned(-90f, 0f, 0f).At(0f, 0.06f, 0f),
             Shapes.Lathe(Outlines.Of((7, CloudLevel), (7, -5), (PadRadius, -1.2f), (PadRadius, 0.04f)), Palette.Lilac, 48),
             Shapes.Torus(PadRadius, 0.3f, Palette.Trim, 40, 6, 298f).Turned(0f, -121f, 0f),
@@ -151,20 +131,21 @@ public sealed class Helipad : Place
 
     private static Model Parapet()
     {
-        float length = Start - DeckEnd;
+        float length = Course.Start - DeckEnd;
         int bays = (int)(length / LampSpacing);
         return Model.Group(
         [
             Shapes.Block(0.8f, 0.5f, length, Palette.Trim, 0.14f).At(0f, 0f, -length / 2f),
-            Fixtures.Pole(0.15f, 2f, Palette.Trim).Row(bays * 2 + 1, Vector3.Forward * -LampSpacing / 2f),
-            Fixtures.Pole(0.12f, bays * LampSpacing, Palette.Terracotta).Turned(-90f, 0f, 0f)
+            Shapes.Pole(0.15f, 2f, Palette.Trim).Row(bays * 2 + 1, Vector3.Forward * -LampSpacing / 2f),
+            Shapes.Pole(0.12f, bays * LampSpacing, Palette.Terracotta).Turned(-90f, 0f, 0f)
                 .At(0f, 1.2f, 0f).Row(2, Vector3.Up * 0.75f),
-        ]).At(6.5f, 0f, Start);
+        ]).At(6.5f, 0f, Course.Start);
     }
 
     private static Model AtEachLamp(Model piece) =>
     [
-        piece.At(6.5f, 2f, Start).Row((int)((Start - DeckEnd) / LampSpacing) + 1, Vector3.Forward * -LampSpacing).Mirrored(),
+        piece.At(6.5f, 2f, Course.Start).Row((int)((Course.Start - DeckEnd) / LampSpacing) + 1, Vector3.Forward * -LampSpacing)
+            .Mirrored(),
         Model.Repeat(21, i => piece.At(0f, 0.25f, -PadRadius).Turned(0f, (i - 10) * 14f, 0f)).At(0f, 0f, PadZ),
     ];
 

@@ -29,7 +29,7 @@ public static class Furniture
     public static Model Chair(Color cloth) =>
     [
         Shapes.Rod(new Vector3(0f, 0.2f, 0f), new Vector3(0.55f, 0.09f, 0f), 0.08f, Palette.Steel, 4).Ring(5),
-        Fixtures.Pole(0.09f, 0.9f, Palette.Steel),
+        Shapes.Pole(0.09f, 0.9f, Palette.Steel),
         Shapes.Box(1.15f, 0.3f, 1.1f, cloth, 0.15f, 2).At(0f, 0.95f, 0f),
         Shapes.Box(1.05f, 1.2f, 0.28f, cloth, 0.14f, 2).Turned(-8f, 0f, 0f).At(0f, 1.7f, -0.55f),
     ];

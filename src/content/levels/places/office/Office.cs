@@ -50,21 +50,22 @@ public sealed class Office : Place
     [
         CornerFurniture(),
         SkyGarden.Fittings().At(0f, 0f, GardenZ),
-        OpenPlanFurniture().At(0f, 0f, Course.Stop(2)),
-        BoardroomFurniture().At(0f, 0f, Course.Stop(3)),
+        OpenPlanFurniture().AtStop(2),
+        BoardroomFurniture().AtStop(3),
     ];
 
     protected override Model Backdrop()
     {
         var random = new RandomSource(4);
         Model Far(float x, float top, float z) =>
-            Towers.Skyscraper(random.Range(9f, 13f), random.Pick(Palette.Walls), random).At(x, top, z);
+            OfficeTowers.Skyscraper(random.Range(9f, 13f), random.Pick(Palette.Walls), random).At(x, top, z);
         return
         [
-            Towers.Shaft(15f, Corner.Near - Corner.Far, Palette.Mint).At(0f, 0f, (Corner.Near + Corner.Far) / 2f),
-            Towers.Shaft(15f, OpenPlan.Near - Boardroom.Far, Palette.Peach).At(0f, 0f, (OpenPlan.Near + Boardroom.Far) / 2f),
-            Model.Repeat(16, i => Far((i % 2 * 2 - 1) * random.Range(19f, 27f), random.Range(-16f, -1f), -30f - i * 14f)),
-            Model.Repeat(18, i => Far((i % 2 * 2 - 1) * random.Range(48f, 110f), random.Range(-14f, 16f), -20f - i * 15f)),
+            OfficeTowers.Shaft(15f, Corner.Near - Corner.Far, Palette.Mint).At(0f, 0f, (Corner.Near + Corner.Far) / 2f),
+            OfficeTowers.Shaft(15f, OpenPlan.Near - Boardroom.Far, Palette.Peach)
+                .At(0f, 0f, (OpenPlan.Near + Boardroom.Far) / 2f),
+            Model.Repeat(16, i => Far(Course.Side(i) * random.Range(19f, 27f), random.Range(-16f, -1f), -30f - i * 14f)),
+            Model.Repeat(18, i => Far(Course.Side(i) * random.Range(48f, 110f), random.Range(-14f, 16f), -20f - i * 15f)),
             Model.Repeat(7, i => Far((i - 3) * 13f + 3f, random.Range(-14f, 3f), -255f - i % 2 * 24f)),
             Sky.Balloon(Palette.Pink).Scaled(0.7f).At(13f, 9f, -232f),
             Sky.Balloon(Palette.Orange).Scaled(0.5f).At(-12f, 11f, -112f),
@@ -79,26 +80,19 @@ public sealed class Office : Place
         [
             Sky.Clouds(seed: 4, Palette.White).At(0f, -22f, -40f),
             Model.Repeat(4, i => puff.Scaled(random.Range(8f, 11f))
-                .At((i % 2 * 2 - 1) * random.Range(20f, 30f), random.Range(-32f, -24f), -85f - i * 48f)),
+                .At(Course.Side(i) * random.Range(20f, 30f), random.Range(-32f, -24f), -85f - i * 48f)),
         ];
     }
 
     protected override void AddSolids(SceneObject solids)
     {
-        void Slab(float x, float top, float width, float height, float near, float far) => solids.Add(new BoxCollider
-        {
-            Size = new Vector3(width, height, near - far),
-            Center = new Vector3(x, top - height / 2f, (near + far) / 2f),
-        });
-
         foreach (OfficeRoom room in (OfficeRoom[])[Corner, OpenPlan, Boardroom])
         {
-            Slab(0f, 0f, 2f * OfficeRoom.HalfWidth, 4f, room.Near, room.Far);
-            Slab(OfficeRoom.HalfWidth + 1f, OfficeRoom.Ceiling, 2f, OfficeRoom.Ceiling, room.Near, room.Far);
-            Slab(-OfficeRoom.HalfWidth - 1f, OfficeRoom.Ceiling, 2f, OfficeRoom.Ceiling, room.Near, room.Far);
+            solids.AddFloor(OfficeRoom.HalfWidth, room.Near, room.Far);
+            solids.AddWalls(OfficeRoom.HalfWidth, OfficeRoom.Ceiling, room.Near, room.Far);
         }
 
-        Slab(0f, 0f, 2f * SkyGarden.BridgeHalfWidth, 4f, Corner.Far - 8f, OpenPlan.Near);
+        solids.AddFloor(SkyGarden.BridgeHalfWidth, Corner.Far - 8f, OpenPlan.Near);
         solids.Add(new HullCollider
         {
             Points =
@@ -109,7 +103,7 @@ public sealed class Office : Place
         });
 
         // The street, where whatever goes over an edge comes to rest.
-        Slab(0f, -Towers.Depth, 400f, 20f, 100f, -400f);
+        solids.AddFloor(200f, 100f, -400f, top: -OfficeTowers.Depth, thickness: 20f);
     }
 
     protected override void Furnish(SceneObject root)
@@ -129,7 +123,7 @@ public sealed class Office : Place
         Workplace(Palette.Rose).At(5.3f, 0f, -19.5f).Row(3, Vector3.Forward * 5f),
         Furniture.Sofa(Palette.Butter).Turned(0f, 90f, 0f).At(-5.7f, 0f, -20f),
         Furniture.Plant(Palette.Rose).Scaled(0.8f).At(-5f, 0f, -16.6f),
-        Workplace(Palette.Powder).Scaled(-1f, 1f, 1f).At(-5.3f, 0f, -12.5f).Row(2, Vector3.Forward * 5f),
+        Workplace(Palette.Powder).Flipped().At(-5.3f, 0f, -12.5f).Row(2, Vector3.Forward * 5f),
     ];
 
     private static Model OpenPlanFurniture()
@@ -138,7 +132,7 @@ public sealed class Office : Place
         return
         [
             Model.Repeat(4, i => Workplace(Palette.Walls[i]).At(5.3f, 0f, -10f - i * 5f)),
-            Model.Repeat(4, i => Workplace(Palette.Walls[5 - i]).Scaled(-1f, 1f, 1f).At(-5.3f, 0f, -10f - i * 5f)),
+            Model.Repeat(4, i => Workplace(Palette.Walls[5 - i]).Flipped().At(-5.3f, 0f, -10f - i * 5f)),
             Furniture.Shelves(random).At(5.3f, 0f, 0.8f - Partition),
             Furniture.WaterCooler().At(3.2f, 0f, 0.8f - Partition),
             Furniture.Plant(Palette.Peach).At(-3.4f, 0f, 1.4f - Partition),

@@ -13,7 +13,7 @@ internal static class SkyGarden
         [
             Shapes.Box(0.4f, 0.9f, near - far, Palette.Powder, 0.12f).At(0f, -0.1f, (near + far) / 2f),
             Shapes.Box(0.2f, 0.2f, near - far, Palette.Powder).At(0f, 1.7f, (near + far) / 2f),
-            Fixtures.Pole(0.07f, 1.7f, Palette.Trim, 4).At(0f, 0f, far + 0.4f)
+            Shapes.Pole(0.07f, 1.7f, Palette.Trim, 4).At(0f, 0f, far + 0.4f)
                 .Row((int)((near - far) / 1.4f) + 1, Vector3.Forward * 1.4f),
         ]).At(BridgeHalfWidth, 0f, 0f).Mirrored(),
     ];
@@ -38,16 +38,15 @@ internal static class SkyGarden
             Shapes.Dome(4.2f, Palette.Glass, 20).Painted(point => Color.Lerp(Palette.Glass, Palette.FloorLight, point.Y / 5f))
                 .At(0f, Roof + 1.2f, -5f),
             Shapes.Torus(4.2f, 0.12f, Palette.Trim, 10, 4, 180f).Turned(-90f, 0f, 0f).Ring(5).At(0f, Roof + 1.2f, -5f),
-            Towers.Mast.Scaled(0.5f).At(0f, Roof + 5.3f, -5f),
+            OfficeTowers.Mast.Scaled(0.5f).At(0f, Roof + 5.3f, -5f),
             Greenery.Bush(Palette.Leaf).Scaled(0.8f).At(6.3f, Roof + 0.3f, -0.6f).Mirrored(),
         ];
     }
 
     public static Model Floor()
     {
-        Model Wedge(float inner, float outer, Color color) => Shapes.Lathe(Outlines.Of((outer, 0), (inner, 0)), color, 2, 15f);
         Model Band(float inner, float outer, Color one, Color other) =>
-            Model.Group([Wedge(inner, outer, one), Wedge(inner, outer, other).Turned(0f, 15f, 0f)]).Ring(12);
+            Shapes.Gores(Outlines.Of((outer, 0), (inner, 0)), one, other, pairs: 12);
         Color sand = Color.Hex(0xFFE0AE);
         return
         [
@@ -56,18 +55,17 @@ internal static class SkyGarden
             Band(2.9f, 5.4f, Palette.Trim, sand),
             Band(5.4f, 8f, sand, Palette.Trim),
             Band(8f, 8.3f, Palette.Peach, Palette.Peach),
-            Band(8.3f, Radius, Color.Hex(0xB4E69A), Color.Hex(0xA5DF8E)),
-            Shapes.Lathe(Outlines.Of((6, -Towers.Depth), (6, -6), (Radius, -1), (Radius, 0)), Palette.Powder, 24),
+            Band(8.3f, Radius, Palette.Turf, Color.Hex(0xA5DF8E)),
+            Shapes.Lathe(Outlines.Of((6, -OfficeTowers.Depth), (6, -6), (Radius, -1), (Radius, 0)), Palette.Powder, 24),
         ];
     }
 
     public static Model Fittings()
     {
         const float Sweep = 154f;
-        Model post = Fixtures.Pole(0.1f, 1.7f, Palette.Trim, 5);
-        Model gore = Shapes.Lathe(Outlines.Of((0, 4.1f), (1.9f, 3.9f), (1.2f, 4.55f), (0, 4.9f)), Palette.Rose, 2, 30f);
-        Model parasol =
-            [Fixtures.Pole(0.08f, 4.6f, Palette.Trim), gore.Ring(6), gore.Painted(Palette.White).Turned(0f, 30f, 0f).Ring(6)];
+        Model post = Shapes.Pole(0.1f, 1.7f, Palette.Trim, 5);
+        Vector2[] canopy = Outlines.Of((0, 4.1f), (1.9f, 3.9f), (1.2f, 4.55f), (0, 4.9f));
+        Model parasol = [Shapes.Pole(0.08f, 4.6f, Palette.Trim), Shapes.Gores(canopy, Palette.Rose, Palette.White)];
         Model half =
         [
             Model.Group(

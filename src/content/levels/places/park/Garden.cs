@@ -3,13 +3,13 @@ namespace Content.Levels;
 /// <summary>What a gardener plants and clips, each standing on the origin.</summary>
 public static class Garden
 {
-    public static readonly Color Box = Color.Hex(0x74CF7E);
+    public static readonly Color Boxwood = Color.Hex(0x74CF7E);
     public static readonly IReadOnlyList<Color> Petals =
         [Palette.Blossom, Palette.White, Palette.Butter, Palette.Lilac, Palette.Rose];
 
     /// <summary>A low clipped hedge, from the origin toward -z.</summary>
     public static Model Hedge(float length) =>
-        Leafy(Shapes.Block(1.2f, 1.5f, length, Box, 0.45f, 2), 1.5f).At(0f, 0f, -length / 2f);
+        Leafy(Shapes.Block(1.2f, 1.5f, length, Boxwood, 0.45f, 2), 1.5f).At(0f, 0f, -length / 2f);
 
     /// <summary>Five petals that face +z.</summary>
     public static Model Rosette(Color petals) =>
@@ -21,7 +21,7 @@ public static class Garden
     /// <summary>A cushion of leaves with a few flowers turned up toward the player.</summary>
     public static Model Posy(Color petals) =>
     [
-        Leafy(Shapes.Dome(0.62f, Box, 8), 0.6f),
+        Leafy(Shapes.Dome(0.62f, Boxwood, 8), 0.6f),
         Model.Repeat(3, i => Rosette(petals).Scaled(0.8f).At(0f, 0f, 0.66f).Turned(i == 1 ? -62 : -30, 34 * (i - 1), 0)),
     ];
 
@@ -29,8 +29,8 @@ public static class Garden
     public static Model Topiary() =>
     [
         Shapes.Block(1.3f, 1f, 1.3f, Palette.Trim, 0.14f),
-        Fixtures.Pole(0.12f, 4f, Palette.DarkWood),
-        Model.Repeat(3, i => Leafy(Shapes.Ball(1f, Box, 12).At(0f, 1f, 0f), 2f).Scaled(0.95f - 0.22f * i)
+        Shapes.Pole(0.12f, 4f, Palette.DarkWood),
+        Model.Repeat(3, i => Leafy(Shapes.Ball(1f, Boxwood, 12).At(0f, 1f, 0f), 2f).Scaled(0.95f - 0.22f * i)
             .At(0f, 1.1f + 1.95f * i - 0.18f * i * i, 0f)),
     ];
 
@@ -44,7 +44,7 @@ public static class Garden
             [.. side, .. Outlines.Arc(Radius, 0f, 180f, 10, new Vector2(0f, Spring)), .. side.Select(p => p with { X = -p.X })];
         Model Clump(int i) =>
         [
-            Leafy(Shapes.Ball(1.25f, Box, 12).At(0f, 0.4f, 0f), 1.3f).At(0f, -0.4f, 0f),
+            Leafy(Shapes.Ball(1.25f, Boxwood, 12).At(0f, 0.4f, 0f), 1.3f).At(0f, -0.4f, 0f),
             Rosette(i % 3 == 1 ? Palette.White : petals).Scaled(1.35f).At(0f, 0f, 1.28f).Turned(-12, i % 2 * 40 - 20, 0),
         ];
         return
@@ -62,13 +62,13 @@ public static class Garden
         Model column =
         [
             Shapes.Block(1.3f, 0.8f, 1.3f, Palette.Trim, 0.12f),
-            Fixtures.Pole(0.42f, 10f, Palette.Trim, 10),
-            Shapes.Tube(vine, _ => 0.13f, Box, 5),
+            Shapes.Pole(0.42f, 10f, Palette.Trim, 10),
+            Shapes.Tube(vine, _ => 0.13f, Boxwood, 5),
         ];
         Model Raceme(int i) => Model.Repeat(3 + Math.Abs(i - 5) / 2 + i % 2, bud =>
             Shapes.Ball(0.44f - 0.06f * bud, Color.Lerp(Petals[i % 2 * 3], Palette.White, 0.08f * bud), 7)
                 .At(bud % 2 * 0.12f, -bud * (0.45f - 0.025f * bud), 0f));
-        Model leaves = Leafy(Shapes.Ball(0.9f, Box, 10).At(0f, 0.6f, 0f), 1.2f);
+        Model leaves = Leafy(Shapes.Ball(0.9f, Boxwood, 10).At(0f, 0.6f, 0f), 1.2f);
         return
         [
             column.At(4.6f, 0f, 0f).Mirrored().Row(2, new Vector3(0f, 0f, -4f)),
@@ -90,7 +90,7 @@ public static class Garden
             Shapes.Block(12f, 2f, 1f, Palette.Rose, 0.12f).At(11f, 0f, 0f),
             Shapes.Box(12f, 0.25f, 1.2f, Palette.Trim).At(11f, 2.1f, 0f),
             Shapes.Box(12f, 0.2f, 0.2f, Palette.Teal, 0f).At(11f, 4.6f, 0f),
-            Model.Group([Fixtures.Pole(0.09f, 5.2f, Palette.Teal, 4), Shapes.Ball(0.2f, Palette.Gold, 6).At(0f, 5.3f, 0f)])
+            Model.Group([Shapes.Pole(0.09f, 5.2f, Palette.Teal, 4), Shapes.Ball(0.2f, Palette.Gold, 6).At(0f, 5.3f, 0f)])
                 .At(5.9f, 0f, 0f).Row(14, Vector3.Right * 0.8f),
         ];
         return side.Mirrored();
@@ -98,7 +98,7 @@ public static class Garden
 
     /// <summary>A tree for the distance, at a tenth of the triangles of a near one.</summary>
     public static Model FarTree(Color leaves) =>
-        [Fixtures.Pole(0.3f, 2.5f, Palette.DarkWood, 4), Shapes.Ball(2f, leaves, 9).Scaled(1f, 1.15f, 1f).At(0f, 4.2f, 0f)];
+        [Shapes.Pole(0.3f, 2.5f, Palette.DarkWood, 4), Shapes.Ball(2f, leaves, 9).Scaled(1f, 1.15f, 1f).At(0f, 4.2f, 0f)];
 
     public static Model Toadstool(Color cap) =>
     [
@@ -112,5 +112,5 @@ public static class Garden
 
     private static Model Leafy(Model shape, float height) =>
         shape.Painted(point =>
-            Color.Lerp(Box * new Color(0.72f, 0.86f, 0.95f), Color.Lerp(Box, Palette.Leaf, 0.5f), point.Y / height));
+            Color.Lerp(Boxwood * new Color(0.72f, 0.86f, 0.95f), Color.Lerp(Boxwood, Palette.Leaf, 0.5f), point.Y / height));
 }

@@ -6,10 +6,7 @@ namespace Content.Levels;
 /// <summary>A gravel walk between mown lawns on a spring noon, through a grove and the gardens to the fair.</summary>
 public sealed class Park : Place
 {
-    private const int Stages = 4;
-    private const float Start = 14f;
-
-    private static readonly float End = Course.Gate(Stages - 1) - 6f;
+    private static readonly float End = Course.LastGate - 6f;
     private static readonly Color Lawn = Color.Hex(0xB2E88C);
     private static readonly Color Gravel = Color.Hex(0xFFE9C4);
     private static readonly Color[] Foliage =
@@ -29,16 +26,16 @@ public sealed class Park : Place
 
     protected override Model Ground() =>
     [
-        Paving.Tiles(60f, Start, End - 20f, 1, 3f, (_, row) =>
+        Paving.Tiles(60f, Course.Start, End - 20f, 1, 3f, (_, row) =>
             Shapes.Sheet(60f, 3f, row % 2 == 0 ? Lawn : Lawn * new Color(0.92f, 0.97f, 0.95f))).At(0f, -0.06f, 0f),
-        Paving.Plain(5.6f, Start, End, Gravel).At(0f, -0.02f, 0f),
+        Paving.Plain(5.6f, Course.Start, End, Gravel).At(0f, -0.02f, 0f),
         SteppingStones(),
-        Shapes.Box(0.34f, 0.16f, Start - End, Palette.Trim, 0.07f).At(2.9f, -0.03f, (Start + End) / 2f).Mirrored(),
+        Shapes.Box(0.34f, 0.16f, Course.Start - End, Palette.Trim, 0.07f).At(2.9f, -0.03f, (Course.Start + End) / 2f).Mirrored(),
         Daisies(),
     ];
 
     protected override Model Structures() =>
-        Model.Repeat(Stages, stage => Model.Group([Borders(stage), Sights(stage)]).At(0f, 0f, Course.Stop(stage)));
+        Course.AtEachStop(stage => [Borders(stage), Sights(stage)]);
 
     protected override Model Backdrop()
     {
@@ -49,10 +46,10 @@ public sealed class Park : Place
             .Scaled(random.Range(35f, 50f), random.Range(11f, 20f), 32f).At(x, -0.5f, z);
         return
         [
-            Shapes.Sheet(1600f, 1600f, Lawn).At(0f, -0.2f, End / 2f),
-            Model.Repeat(40, i => Tree((i % 2 * 2 - 1) * random.Range(21f, 44f), -20f - i * 5f)),
+            Paving.Land(Lawn).At(0f, -0.2f, End / 2f),
+            Model.Repeat(40, i => Tree(Course.Side(i) * random.Range(21f, 44f), -20f - i * 5f)),
             Model.Repeat(10, i => Tree((i - 4.5f) * 7f, End - 44f - i % 3 * 4f)),
-            Model.Repeat(12, i => Hill((i % 2 * 2 - 1) * random.Range(90f, 110f), -20f - i * 19f)),
+            Model.Repeat(12, i => Hill(Course.Side(i) * random.Range(90f, 110f), -20f - i * 19f)),
             Model.Repeat(6, i => Hill((i - 2.5f) * 48f, End - 90f - i % 2 * 16f)),
             Fairground.Glasshouse().At(-12.6f, 0f, Course.Stop(2) - 4f),
             Sky.Balloon(Palette.Violet).Scaled(0.7f).At(-13f, 17f, -128f),
@@ -64,8 +61,8 @@ public sealed class Park : Place
 
     protected override void Furnish(SceneObject root)
     {
-        Fairground.AddWindmill(root, new Vector3(10.6f, 0f, Course.Stop(2) - 8f));
-        Fairground.AddBigWheel(root, new Vector3(0f, 0f, End - 34f));
+        Rides.AddWindmill(root, new Vector3(10.6f, 0f, Course.Stop(2) - 8f));
+        Rides.AddBigWheel(root, new Vector3(0f, 0f, End - 34f));
         root.Emit([Specks.Sparks with
         {
             Loop = true, Rate = 40f, Speed = (4.5f, 5.5f), Gravity = 11f, Drag = 0f, Lifetime = 1.3f, Size = (0.18f, 0.28f),
@@ -83,7 +80,7 @@ public sealed class Park : Place
             Shape = EmitterShape.Box(new Vector3(16f, 3f, 16f)),
             Colors = [Palette.Blossom, Palette.White],
         };
-        for (int stage = 0; stage < Stages; stage++)
+        for (int stage = 0; stage < Course.Stages; stage++)
         {
             root.Emit([petals], new Vector3(0f, 9f, Course.Stop(stage) - 24f));
         }
@@ -93,9 +90,8 @@ public sealed class Park : Place
     {
         var random = new RandomSource(2);
         Model[] stones = [.. new[] { 0.18f, 0.28f, 0.38f }.Select(share =>
-            Shapes.Plate(Outlines.Rectangle(1.5f, 1.4f).Rounded(0.5f), Color.Lerp(Gravel, Palette.Peach, share))
-                .Turned(-90, 0, 0))];
-        return Paving.Tiles(5.1f, Start, End, 3, 1.7f, (column, _) =>
+            Shapes.Decal(Outlines.Rectangle(1.5f, 1.4f).Rounded(0.5f), Color.Lerp(Gravel, Palette.Peach, share)))];
+        return Paving.Tiles(5.1f, Course.Start, End, 3, 1.7f, (column, _) =>
             random.Pick(stones).Scaled(random.Range(0.85f, 1f)).Turned(0, random.Range(-9f, 9f), 0)
                 .At(0f, 0f, column % 2 * 0.85f));
     }
@@ -105,7 +101,7 @@ public sealed class Park : Place
         var random = new RandomSource(3);
         Model[] daisies = [.. Garden.Petals.Take(3).Select(petals => Garden.Rosette(petals).Scaled(0.6f).Turned(-90, 0, 0))];
         return Model.Repeat(130, i =>
-            random.Pick(daisies).At((i % 2 * 2 - 1) * random.Range(3.4f, 5.2f), -0.02f, -6f - i * 1.38f));
+            random.Pick(daisies).At(Course.Side(i) * random.Range(3.4f, 5.2f), -0.02f, -6f - i * 1.38f));
     }
 
     private static Model Borders(int stage)

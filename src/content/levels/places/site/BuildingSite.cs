@@ -6,7 +6,7 @@ public sealed class BuildingSite : Place
     private const float Gate = -Course.GateDistance;
 
     private static readonly Color Paintwork = Color.Hex(0xFFCF52);
-    private static readonly float End = Course.Gate(3);
+    private static readonly float End = Course.LastGate;
     private static readonly Matrix4x4 DiggerPose = Pose(new Vector3(-6.2f, 0f, -32f), new Vector3(0f, -42f, 0f));
     private static readonly Matrix4x4 MixerPose = Pose(new Vector3(5.9f, 0f, -30.5f), new Vector3(0f, -135f, 0f));
     private static readonly Vector3[] CraneSpots =
@@ -34,18 +34,21 @@ public sealed class BuildingSite : Place
         Model pebble = Shapes.Dome(0.16f, Palette.Stone, 6).Scaled(1.3f, 0.8f, 1f);
         return
         [
-            Shapes.Sheet(1600f, 1600f, SiteClutter.Sand).At(0f, -0.08f, End / 2f),
-            AtEachStop(SiteFloors.Ruts(), SiteFloors.Concrete(), SiteFloors.Boards(), SiteFloors.Plates()),
+            Paving.Land(SiteClutter.Sand).At(0f, -0.08f, End / 2f),
+            SiteFloors.Ruts(),
+            SiteFloors.Concrete().AtStop(1),
+            SiteFloors.Boards().AtStop(2),
+            SiteFloors.Plates().AtStop(3),
             Model.Repeat(45, _ => pebble.Scaled(random.Range(0.5f, 1.3f))
                 .At(random.Range(-6f, 6f), -0.05f, random.Range(-36f, -5f))),
         ];
     }
 
-    protected override Model Structures() => AtEachStop(Excavating(), Pouring(), Bricklaying(), ToppingOut());
+    protected override Model Structures() => [Excavating(), Pouring().AtStop(1), Bricklaying().AtStop(2), ToppingOut().AtStop(3)];
 
     protected override Model Backdrop() =>
     [
-        Model.Repeat(10, i => Neighbour(i).At(19f, 0f, -22f - i * 19f).Scaled(i % 2 * 2 - 1, 1f, 1f)),
+        Model.Repeat(10, i => Neighbour(i).At(19f, 0f, -22f - i * 19f).Scaled(Course.Side(i), 1f, 1f)),
         Model.Group([.. CraneSpots.Select(Machines.CraneMast(Paintwork).At)]),
         Town.Skyline(-0.1f, End - 14f, 2, 4, seed: 8),
     ];
@@ -131,9 +134,6 @@ public sealed class BuildingSite : Place
         SiteClutter.Barrier(stripe).Turned(0f, -78f, 0f).At(6.4f, 0f, -3f).Row(5, Vector3.Forward * -4.6f),
         SiteClutter.Cone.At(5.2f, 0f, -19f).Row(2, Vector3.Forward * -3.5f),
     ]).Mirrored();
-
-    private static Model AtEachStop(params Model[] stretches) =>
-        Model.Repeat(stretches.Length, stage => stretches[stage].At(0f, 0f, Course.Stop(stage)));
 
     private static Matrix4x4 Pose(Vector3 position, Vector3 degrees) =>
         Matrix4x4.CreateFromQuaternion(Quaternion.Euler(degrees)) * Matrix4x4.CreateTranslation(position);

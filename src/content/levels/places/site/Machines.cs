@@ -29,7 +29,7 @@ public static class Machines
         Shapes.Prism(Outlines.Of((-0.4f, 0), (0.5f, 0), (1.2f, 3.3f), (3.3f, 4.4f), (3.1f, 5f), (0.3f, 4f)).Rounded(0.4f),
             0.7f, paint, 0.12f),
         Shapes.Box(0.55f, 3f, 0.55f, paint, 0.14f).Turned(0f, 0f, 8f).At(3.25f, 3.7f, 0f),
-        Steelwork.Strut(new Vector3(0.6f, 4.2f, 0f), new Vector3(3.05f, 5.2f, 0f), 0.13f, Palette.Trim),
+        Shapes.Strut(new Vector3(0.6f, 4.2f, 0f), new Vector3(3.05f, 5.2f, 0f), 0.13f, Palette.Trim),
         Shapes.Cylinder(0.25f, 0.9f, Rubber, 0.05f, 8).Turned(90f, 0f, 0f).At(3.1f, 4.6f, -0.45f),
         Shapes.Prism(Outlines.Arc(0.95f, -150f, 50f, 7), 1.4f, Rubber, 0.1f).At(3f, 1.6f, 0f),
         Shapes.Cone(0.18f, 0f, 0.5f, Palette.Trim, 0f, 4).Turned(0f, 0f, 60f).At(2.3f, 1.1f, -0.5f)
@@ -52,8 +52,8 @@ public static class Machines
     {
         Vector2[] profile = Outlines.Of((0, 0), (1.1f, 0), (1.65f, 1.2f), (1.5f, 2.6f), (0.7f, 4.2f), (0, 4.2f))
             .Rounded(0.4f, 2, closed: false);
-        Model gores = [Shapes.Lathe(profile, stripe, 2, 45f), Shapes.Lathe(profile, Palette.Trim, 2, 45f).Turned(0f, 45f, 0f)];
-        return gores.Ring(4).Deformed(point => Quaternion.Euler(0f, point.Y * 22f, 0f) * point);
+        return Shapes.Gores(profile, stripe, Palette.Trim, pairs: 4)
+            .Deformed(point => Quaternion.Euler(0f, point.Y * 22f, 0f) * point);
     }
 
     public static Model Tipper(Color paint, Color load) =>
@@ -81,12 +81,12 @@ public static class Machines
     [
         Steelwork.Lattice(1.3f, 16, paint).Turned(0f, 0f, -90f).At(-6f, 0.7f, 0f),
         Shapes.Cone(0.8f, 0.15f, 5f, paint, 0f, 4),
-        Steelwork.Strut(Vector3.Up * 4.9f, new Vector3(11f, 1.3f, 0f), 0.09f, Palette.Trim),
-        Steelwork.Strut(Vector3.Up * 4.9f, new Vector3(-5.5f, 1.3f, 0f), 0.09f, Palette.Trim),
+        Shapes.Strut(Vector3.Up * 4.9f, new Vector3(11f, 1.3f, 0f), 0.09f, Palette.Trim),
+        Shapes.Strut(Vector3.Up * 4.9f, new Vector3(-5.5f, 1.3f, 0f), 0.09f, Palette.Trim),
         Shapes.Box(2.4f, 2.2f, 1.8f, Palette.Stone, 0.2f).At(-4.9f, 0f, 0f),
         Cab(Palette.Trim).At(1f, -1.6f, 1.4f),
-        Steelwork.Strut(new Vector3(12f, 0f, 0f), new Vector3(12f, -4f, 0f), 0.08f, Rubber),
-        Steelwork.Strut(Vector3.Up * -4f, new Vector3(1.8f, -5.6f, 0f), 0.06f, Rubber).Mirrored().At(12f, 0f, 0f),
+        Shapes.Strut(new Vector3(12f, 0f, 0f), new Vector3(12f, -4f, 0f), 0.08f, Rubber),
+        Shapes.Strut(Vector3.Up * -4f, new Vector3(1.8f, -5.6f, 0f), 0.06f, Rubber).Mirrored().At(12f, 0f, 0f),
         load.At(12f, -6f, 0f),
     ];
 

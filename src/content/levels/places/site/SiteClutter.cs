@@ -72,7 +72,7 @@ public static class SiteClutter
 
     public static Model WarningSign =>
     [
-        Fixtures.Pole(0.1f, 3f, Palette.Steel),
+        Shapes.Pole(0.1f, 3f, Palette.Steel),
         Model.Group(
         [
             Shapes.Prism(Outlines.Of((-1.13f, -0.65f), (1.13f, -0.65f), (0f, 1.3f)).Rounded(0.35f), 0.16f, Palette.Rose),

@@ -11,10 +11,11 @@ internal static class SiteFloors
     public static Model Ruts()
     {
         Color print = Color.Hex(0xE9C192);
-        Model tread = Flat(Outlines.Of((-0.5f, 0), (0, 0.24f), (0.5f, 0), (0.5f, 0.28f), (0, 0.52f), (-0.5f, 0.28f)), print);
+        Model tread =
+            Shapes.Decal(Outlines.Of((-0.5f, 0), (0, 0.24f), (0.5f, 0), (0.5f, 0.28f), (0, 0.52f), (-0.5f, 0.28f)), print);
         Vector2[] shore =
             [.. Outlines.Circle(1f, 30).Select(point => point * (1f + 0.14f * MathF.Sin(3.5f * point.X + 2.5f * point.Y)))];
-        Model puddle = [Flat(shore, print).Scaled(1.14f), Flat(shore, Palette.FloorDark).At(0f, 0.02f, 0f)];
+        Model puddle = [Shapes.Decal(shore, print).Scaled(1.14f), Shapes.Decal(shore, Palette.FloorDark).At(0f, 0.02f, 0f)];
         return
         [
             Model.Repeat(76, i => tread.At(1.5f, 0f, 0f).Mirrored()
@@ -28,7 +29,7 @@ internal static class SiteFloors
 
     public static Model Boards()
     {
-        Model nails = Flat(Outlines.Circle(0.06f, 6), Palette.Wood.Scaled(0.85f)).At(0.2f, 0.01f, 0f).Mirrored();
+        Model nails = Shapes.Decal(Outlines.Circle(0.06f, 6), Palette.Wood.Scaled(0.85f)).At(0.2f, 0.01f, 0f).Mirrored();
         Model planks =
         [
             Paving.Slabs(1.2f, Near, Far, 1, 6f, Color.Hex(0xF9DDBA), seed: 4),
@@ -41,7 +42,7 @@ internal static class SiteFloors
     public static Model Plates()
     {
         Color steel = Color.Hex(0xBFE3F2);
-        Model rib = Flat(Outlines.Of((-0.34f, 0), (0, -0.09f), (0.34f, 0), (0, 0.09f)), Color.Hex(0xE2F5FC));
+        Model rib = Shapes.Decal(Outlines.Of((-0.34f, 0), (0, -0.09f), (0.34f, 0), (0, 0.09f)), Color.Hex(0xE2F5FC));
         return
         [
             Paving.Slabs(Width, Near, Far, 3, 3.2f, steel),
@@ -54,9 +55,7 @@ internal static class SiteFloors
     private static Model Border(Color stripe) => Model.Group(
     [
         Paving.Plain(0.8f, Near, Far, Palette.Trim),
-        Flat(Outlines.Of((-0.4f, 0), (0.4f, 0.6f), (0.4f, 1.4f), (-0.4f, 0.8f)), stripe).At(0f, 0.015f, Near)
+        Shapes.Decal(Outlines.Of((-0.4f, 0), (0.4f, 0.6f), (0.4f, 1.4f), (-0.4f, 0.8f)), stripe).At(0f, 0.015f, Near)
             .Row(30, Vector3.Forward * -1.6f),
     ]).At(Width / 2f - 0.4f, 0.03f, 0f).Mirrored();
-
-    private static Model Flat(Vector2[] outline, Color color) => Shapes.Plate(outline, color).Turned(-90f, 0f, 0f);
 }

@@ -1,14 +1,9 @@
-using Content.Levels.Street;
-
 namespace Content.Levels;
 
 /// <summary>A shopping street at noon, just after a shower, that ends at the fire station.</summary>
 public sealed class HighStreet : Place
 {
-    private const int Stages = 4;
-    private const float Start = 14f;
-
-    private static readonly float End = Course.Gate(Stages - 1);
+    private static readonly float End = Course.LastGate;
 
     protected override Atmosphere Air() => new()
     {
@@ -25,20 +20,20 @@ public sealed class HighStreet : Place
 
     protected override Model Ground() =>
     [
-        Road.Between(Start, End),
-        Model.Repeat(Stages, stage => AtStop(stage, Road.Markings(stage))),
+        Road.Between(Course.Start, End),
+        Course.AtEachStop(Road.Markings),
     ];
 
     protected override Model Structures() =>
     [
-        Model.Repeat(Stages, stage => AtStop(stage, Block(stage))),
-        AtGate(0, Landmarks.SweetCorner()),
-        AtGate(1, Landmarks.Viaduct()),
-        AtGate(2, Landmarks.Gatehouse()),
-        AtGate(3, Landmarks.FireStation()),
-        AtStop(0, Vehicles.Car(Palette.Mint).At(5.6f, 0f, -29f)),
-        AtStop(1, Vehicles.Car(Palette.Rose).Turned(0f, 180f, 0f).At(-5.6f, 0f, -29.5f)),
-        AtGate(3, Vehicles.FireEngine.Scaled(1.2f).At(0f, 0f, -7.6f)),
+        Course.AtEachStop(Block),
+        Landmarks.SweetCorner().AtGate(0),
+        Landmarks.Viaduct().AtGate(1),
+        Landmarks.Gatehouse().AtGate(2),
+        Landmarks.FireStation().AtGate(3),
+        Vehicles.Car(Palette.Mint).At(5.6f, 0f, -29f).AtStop(0),
+        Vehicles.Car(Palette.Rose).Turned(0f, 180f, 0f).At(-5.6f, 0f, -29.5f).AtStop(1),
+        Vehicles.FireEngine.Scaled(1.2f).At(0f, 0f, -7.6f).AtGate(3),
     ];
 
     protected override Model Backdrop() => Town.Skyline(-0.1f, End - 8f, 2, 4, seed: 9);
@@ -51,10 +46,6 @@ public sealed class HighStreet : Place
         Landmarks.AddTram(root.AddChild("Tramway", Vector3.Forward * Course.Gate(1)));
     }
 
-    private static Model AtStop(int stage, Model model) => model.At(0f, 0f, Course.Stop(stage));
-
-    private static Model AtGate(int stage, Model model) => model.At(0f, 0f, Course.Gate(stage));
-
     /// <summary>The shops and street furniture on both sides of one stop.</summary>
     private static Model Block(int stage)
     {
@@ -63,7 +54,7 @@ public sealed class HighStreet : Place
         return
         [
             Terrace(stage * 3),
-            Terrace(stage * 5 + 2).Scaled(-1f, 1f, 1f),
+            Terrace(stage * 5 + 2).Flipped(),
             StreetFurniture.Lamp.At(4.7f, 0f, -33.5f).Row(2, Vector3.Forward * 26f).Mirrored(),
             StreetFurniture.Bench.At(7.2f, 0f, -17f).Mirrored(),
             stage % 2 == 0 ? StreetFurniture.PostBox.At(-6f, 0f, -28f) : StreetFurniture.Stall.At(6.2f, 0f, -28f),

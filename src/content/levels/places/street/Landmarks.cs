@@ -1,4 +1,4 @@
-namespace Content.Levels.Street;
+namespace Content.Levels;
 
 /// <summary>What closes each stretch of the street. Each is centred on the road, with its front near the plane z = 0.</summary>
 internal static class Landmarks
@@ -7,7 +7,7 @@ internal static class Landmarks
     private const float Deck = 10.4f;
 
     private static readonly Clip Shuttle = new Clip("Shuttle", 14f, loops: true)
-        .Move("", time => Vector3.Right * 15f * MathF.Sin(time / 14f * MathF.Tau));
+        .Move("", time => Vector3.Right * 15f * Cycle.Sine(time / 14f));
 
     private static Mesh TramMesh => field ??= Vehicles.Tram.Turned(0f, 90f, 0f).ToMesh();
 
@@ -32,7 +32,7 @@ internal static class Landmarks
     public static Model SweetCorner() =>
     [
         Shops.Corner(Palette.Butter, Palette.Pink).At(CornerX, 0f, 0f),
-        Shops.Corner(Palette.Mint, Palette.Sleeve).At(CornerX, 0f, 0f).Scaled(-1f, 1f, 1f),
+        Shops.Corner(Palette.Mint, Palette.Sleeve).At(CornerX, 0f, 0f).Flipped(),
         StreetFurniture.TrafficLight(4.4f).At(4.4f, 0f, 2f),
     ];
 
@@ -64,8 +64,8 @@ internal static class Landmarks
             Shapes.Block(2.7f, 0.45f, 4.5f, Palette.Trim, 0.12f).At(Span / 2f, 0f, 0f).Row(2, Vector3.Up * (Spring - 0.5f)),
             Shapes.Block(Span, 0.45f, 4.8f, Palette.Trim, 0f).At(0f, Deck - 0.1f, 0f),
             Shapes.Block(Span, 0.14f, 0.14f, Palette.Trim, 0f).At(0f, Deck + 1.1f, 2.3f),
-            Fixtures.Pole(0.08f, 1.1f, Palette.Trim, 4).At(-Span / 2f, Deck, 2.3f).Row(10, Vector3.Right * Span / 10f),
-            Fixtures.Pole(0.12f, 5.2f, Palette.Steel, 4).At(Span / 2f, Deck, -1f),
+            Shapes.Pole(0.08f, 1.1f, Palette.Trim, 4).At(-Span / 2f, Deck, 2.3f).Row(10, Vector3.Right * Span / 10f),
+            Shapes.Pole(0.12f, 5.2f, Palette.Steel, 4).At(Span / 2f, Deck, -1f),
             Shapes.Block(Span, 0.06f, 0.06f, Palette.Iron, 0f).At(0f, Deck + 4.9f, 0.2f),
         ];
         Model florist =

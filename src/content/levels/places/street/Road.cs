@@ -1,4 +1,4 @@
-namespace Content.Levels.Street;
+namespace Content.Levels;
 
 /// <summary>The carriageway, its pavements, and what is painted on them or lies in them.</summary>
 internal static class Road
@@ -33,8 +33,9 @@ internal static class Road
         Model zebra = Shapes.Sheet(0.62f, 3f, Palette.Trim).At(-2.5f, 0f, 0f).Row(5, Vector3.Right * 1.25f);
         Model Dashes(float fromZ, int count) =>
             Shapes.Sheet(0.26f, 2f, Palette.Trim).At(0f, 0f, fromZ).Row(count, Vector3.Forward * -4f);
-        Model arrow = Flat(Outlines.Of((-0.17f, -1.3f), (0.17f, -1.3f), (0.17f, 0.3f), (0.55f, 0.3f), (0, 1.4f), (-0.55f, 0.3f),
-            (-0.17f, 0.3f)), Palette.Trim);
+        Vector2[] arrowOutline = Outlines.Of(
+            (-0.17f, -1.3f), (0.17f, -1.3f), (0.17f, 0.3f), (0.55f, 0.3f), (0, 1.4f), (-0.55f, 0.3f), (-0.17f, 0.3f));
+        Model arrow = Shapes.Decal(arrowOutline, Palette.Trim);
         Model marks =
         [
             zebra.At(0f, 0f, -33f),
@@ -47,12 +48,10 @@ internal static class Road
         return marks.At(0f, 0.015f, 0f);
     }
 
-    private static Model Flat(Vector2[] outline, Color color) => Shapes.Plate(outline, color).Turned(-90f, 0f, 0f);
-
     private static Model Manhole() =>
     [
-        Flat(Outlines.Circle(0.95f, 20), Asphalt.Scaled(0.82f)),
-        Flat(Outlines.Circle(0.8f, 20), Palette.Stone).At(0f, 0.01f, 0f),
+        Shapes.Decal(Outlines.Circle(0.95f, 20), Asphalt.Scaled(0.82f)),
+        Shapes.Decal(Outlines.Circle(0.8f, 20), Palette.Stone).At(0f, 0.01f, 0f),
         Shapes.Sheet(0.42f, 0.12f, Asphalt.Scaled(0.82f)).At(0.45f, 0.02f, 0f).Ring(8),
     ];
 
@@ -62,7 +61,8 @@ internal static class Road
             .Select(i => Outlines.Polar(15f * i, 1.1f + 0.16f * MathF.Sin(i * MathF.Tau / 8f)) * new Vector2(1f, 1.3f))];
         return
         [
-            Flat(edge, Palette.Powder).Painted(point => Color.Lerp(Palette.FloorLight, Palette.Powder, point.Z / 2.8f + 0.5f)),
+            Shapes.Decal(edge, Palette.Powder)
+                .Painted(point => Color.Lerp(Palette.FloorLight, Palette.Powder, point.Z / 2.8f + 0.5f)),
             Shapes.Sheet(0.7f, 0.1f, Palette.White).At(-0.1f, 0.01f, -0.2f).Row(2, new Vector3(0.25f, 0f, 0.35f)),
         ];
     }

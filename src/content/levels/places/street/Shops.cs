@@ -1,4 +1,4 @@
-namespace Content.Levels.Street;
+namespace Content.Levels;
 
 /// <summary>Narrow gabled houses with a shop below. Each faces +z from the plane z = 0.</summary>
 internal static class Shops

@@ -1,4 +1,4 @@
-namespace Content.Levels.Street;
+namespace Content.Levels;
 
 /// <summary>What stands on a pavement. Each piece is made for the +x side of the road.</summary>
 internal static class StreetFurniture
@@ -36,7 +36,7 @@ internal static class StreetFurniture
         Shapes.Torus(0.55f, 0.11f, Palette.Trim, 12, 4).Turned(90f, 0f, 0f).At(0.8f, 0.66f, 1f).Mirrored(),
         Model.Repeat(10, i => Shapes.Ball(0.3f, i % 5 < 2 ? Palette.Rose : Palette.Leaf, 6)
             .At(i % 5 * 0.52f - 1.04f, 1.85f + i / 5 * 0.2f, 0.5f - i / 5 * 0.7f)),
-        Fixtures.Pole(0.07f, 4.6f, Palette.Trim, 4).At(1.3f, 0f, -0.8f).Mirrored(),
+        Shapes.Pole(0.07f, 4.6f, Palette.Trim, 4).At(1.3f, 0f, -0.8f).Mirrored(),
         Facades.Awning(Palette.Teal, 2f).Scaled(1.6f).At(0f, 4.7f, -0.9f),
     ];
 

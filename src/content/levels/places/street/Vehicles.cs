@@ -1,4 +1,4 @@
-namespace Content.Levels.Street;
+namespace Content.Levels;
 
 /// <summary>The street's traffic. Each stands on the origin and faces +z.</summary>
 internal static class Vehicles

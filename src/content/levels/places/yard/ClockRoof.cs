@@ -1,4 +1,4 @@
-namespace Content.Levels.Yard;
+namespace Content.Levels;
 
 /// <summary>A terrace with a sun in its mosaic, parasols, and the clock tower that closes the yard.</summary>
 internal sealed class ClockRoof() : Roof(Palette.Lilac)
@@ -88,7 +88,6 @@ internal sealed class ClockRoof() : Roof(Palette.Lilac)
     private static Model Table(Color stripe)
     {
         Vector2[] canopy = Outlines.Of((2.3f, -0.3f), (2.3f, 0), (1.4f, 0.7f), (0, 1.15f));
-        Model gores = [Shapes.Lathe(canopy, stripe, 2, 30f), Shapes.Lathe(canopy, Palette.Trim, 2, 30f).Turned(0f, 30f, 0f)];
         Model stool =
         [
             Shapes.Cone(0.35f, 0.12f, 0.9f, Palette.Trim, 0f, 6),
@@ -96,8 +95,8 @@ internal sealed class ClockRoof() : Roof(Palette.Lilac)
         ];
         return
         [
-            gores.Ring(6).At(0f, 4.6f, 0f),
-            Fixtures.Pole(0.09f, 6f, Palette.Trim),
+            Shapes.Gores(canopy, stripe, Palette.Trim).At(0f, 4.6f, 0f),
+            Shapes.Pole(0.09f, 6f, Palette.Trim),
             Shapes.Cylinder(1.1f, 0.18f, Palette.Trim, 0.06f, 14).At(0f, 1.6f, 0f),
             Shapes.Cone(0.55f, 0.1f, 0.4f, Palette.Trim, 0f, 8),
             stool.At(0f, 0f, 1.7f).Ring(3),

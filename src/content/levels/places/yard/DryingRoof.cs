@@ -1,6 +1,6 @@
 using Content.Effects;
 
-namespace Content.Levels.Yard;
+namespace Content.Levels;
 
 /// <summary>A tiled roof where the washing flaps between a stair hut and the chimneys.</summary>
 internal sealed class DryingRoof() : Roof(Palette.Rose)
@@ -19,7 +19,7 @@ internal sealed class DryingRoof() : Roof(Palette.Rose)
         var random = new RandomSource(2);
         Model octagon = Shapes.Plate(Outlines.Circle(Tile * 0.522f, 8), Palette.White).Turned(0f, 0f, 22.5f).Turned(-90f, 0f, 0f);
         Model[] tiles = [.. new[] { 0xFFE3CB, 0xFFDBC0, 0xFFD3B8 }.Select(shade => octagon.Painted(Color.Hex((uint)shade)))];
-        Model dot = Shapes.Plate(Outlines.Circle(Tile * 0.25f, 4), Palette.Mint).Turned(-90f, 0f, 0f)
+        Model dot = Shapes.Decal(Outlines.Circle(Tile * 0.25f, 4), Palette.Mint)
             .At(Tile / 2f, 0f, Tile / 2f);
         return
         [
@@ -49,7 +49,7 @@ internal sealed class DryingRoof() : Roof(Palette.Rose)
     private static Model Post(float height) =>
     [
         Shapes.Cone(0.5f, 0.3f, 0.4f, Palette.Trim, 0f, 8),
-        Fixtures.Pole(0.13f, height + 0.2f, Palette.Teal),
+        Shapes.Pole(0.13f, height + 0.2f, Palette.Teal),
         Shapes.Ball(0.26f, Palette.Trim, 8).At(0f, height + 0.3f, 0f),
     ];
 

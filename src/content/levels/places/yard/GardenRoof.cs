@@ -1,4 +1,4 @@
-namespace Content.Levels.Yard;
+namespace Content.Levels;
 
 /// <summary>A lawn with stepping stones, sunflowers, a greenhouse and a pergola under wisteria.</summary>
 internal sealed class GardenRoof() : Roof(Palette.Peach)
@@ -17,8 +17,8 @@ internal sealed class GardenRoof() : Roof(Palette.Peach)
         var random = new RandomSource(8);
         Model stone =
         [
-            Shapes.Plate(Outlines.Circle(0.95f, 20), Palette.Lamplight).Turned(-90f, 0f, 0f).At(0f, 0.1f, 0f),
-            Fixtures.Pole(0.95f, 0.1f, Palette.Wood, 20),
+            Shapes.Decal(Outlines.Circle(0.95f, 20), Palette.Lamplight).At(0f, 0.1f, 0f),
+            Shapes.Pole(0.95f, 0.1f, Palette.Wood, 20),
         ];
         Model daisy =
         [
@@ -32,7 +32,7 @@ internal sealed class GardenRoof() : Roof(Palette.Peach)
             Model.Repeat(18, i => stone.Scaled(random.Range(0.95f, 1.2f), 1f, 0.9f).Turned(0f, random.Range(-25f, 25f), 0f)
                 .At((i % 2 - 0.5f) * 0.8f, 0f, Near - 1.5f - i * 2.28f)),
             Model.Repeat(90, i => daisy.Turned(-75f, 0f, 0f)
-                .At((i % 2 * 2 - 1) * random.Range(1.8f, 6.5f), 0.08f, random.Range(-32f, -4f))),
+                .At(Course.Side(i) * random.Range(1.8f, 6.5f), 0.08f, random.Range(-32f, -4f))),
         ];
     }
 
@@ -44,7 +44,7 @@ internal sealed class GardenRoof() : Roof(Palette.Peach)
         Bed(i => Cabbage(i % 2 == 0 ? Palette.Leaf : Palette.Lilac)).At(-6.3f, 0f, -26f),
         Bed(i => Cabbage(i % 2 == 0 ? Palette.Orange : Palette.Leaf)).At(6.6f, 0f, -17f).Mirrored(),
         Greenery.PottedTree(Palette.Blossom).At(6.2f, 0f, -36f),
-        Fixtures.Pole(0.06f, Pinwheel.Y, Palette.Trim, 4).At(Pinwheel.X, 0f, Pinwheel.Z - 0.1f),
+        Shapes.Pole(0.06f, Pinwheel.Y, Palette.Trim, 4).At(Pinwheel.X, 0f, Pinwheel.Z - 0.1f),
     ];
 
     public override void Enliven(SceneObject root) =>
@@ -81,7 +81,7 @@ internal sealed class GardenRoof() : Roof(Palette.Peach)
     private static Model Cabbage(Color color) =>
     [
         Shapes.Ball(0.42f, color, 8).At(0f, 0.3f, 0f),
-        Shapes.Plate(Outlines.Star(0.8f, 0.55f, 6), Palette.Leaf.Scaled(0.85f)).Turned(-90f, 0f, 0f).At(0f, 0.1f, 0f),
+        Shapes.Decal(Outlines.Star(0.8f, 0.55f, 6), Palette.Leaf.Scaled(0.85f)).At(0f, 0.1f, 0f),
     ];
 
     private static Model Sunflower(float height)
@@ -94,7 +94,7 @@ internal sealed class GardenRoof() : Roof(Palette.Peach)
         ];
         return
         [
-            Fixtures.Pole(0.08f, height - 1f, Palette.Leaf, 4),
+            Shapes.Pole(0.08f, height - 1f, Palette.Leaf, 4),
             leaf.At(0f, height * 0.3f, 0f).Mirrored(),
             head.Turned(-10f, -15f, 0f).At(0f, height - 1f, 0.12f),
         ];

@@ -1,6 +1,6 @@
 using Content.Effects;
 
-namespace Content.Levels.Yard;
+namespace Content.Levels;
 
 /// <summary>A deck of planks with a pigeon loft on stilts, a water tank and a wheeling flock.</summary>
 internal sealed class PigeonRoof() : Roof(Palette.Powder)
@@ -19,7 +19,7 @@ internal sealed class PigeonRoof() : Roof(Palette.Powder)
     {
         const float Plank = Width / Planks;
         var random = new RandomSource(5);
-        Model nails = Shapes.Plate(Outlines.Circle(0.05f, 4), Palette.DarkWood).Turned(-90f, 0f, 0f).At(Plank / 4f, 0.02f, 0f)
+        Model nails = Shapes.Decal(Outlines.Circle(0.05f, 4), Palette.DarkWood).At(Plank / 4f, 0.02f, 0f)
             .Mirrored();
         Model Board(int column, int row)
         {
@@ -81,7 +81,7 @@ internal sealed class PigeonRoof() : Roof(Palette.Powder)
         [
             Shapes.Block(0.35f, Floor, 0.35f, Palette.DarkWood).At(1.8f, 0f, 1.4f).Row(2, Vector3.Forward * -2.8f).Mirrored(),
             Shapes.Rod(new(1.8f, 0.5f, 1.4f), new(-1.8f, Floor - 0.2f, 1.4f), 0.1f, Palette.Wood, 4).Mirrored(),
-            RoofFittings.Hut(4.4f, 3.9f, 3.4f, Palette.Mint, Color.Hex(0xE9788A)).At(0f, Floor, 0f),
+            RoofFittings.Hut(4.4f, 3.9f, 3.4f, Palette.Mint, Palette.RoseTile).At(0f, Floor, 0f),
             storey.At(0f, Floor, 0f).Row(2, Vector3.Up * 1.85f),
             hole.Scaled(0.85f).At(0f, Floor + 3.7f, 1.73f),
             Model.Repeat(3, i => Perched(i).Scaled(0.85f).Turned(0f, 60f - 55f * i, 0f)

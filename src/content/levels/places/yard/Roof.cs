@@ -1,4 +1,4 @@
-namespace Content.Levels.Yard;
+namespace Content.Levels;
 
 /// <summary>One flat roof of the yard, modelled round the spot where the player stops.</summary>
 internal abstract class Roof(Color wall)

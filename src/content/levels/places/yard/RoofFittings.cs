@@ -1,7 +1,7 @@
 using Content.Effects;
 using Engine.Particles;
 
-namespace Content.Levels.Yard;
+namespace Content.Levels;
 
 /// <summary>What sticks out of any roof. Each stands on the origin.</summary>
 internal static class RoofFittings
@@ -76,7 +76,7 @@ internal static class RoofFittings
 
     public static Model Aerial(float height) =>
     [
-        Fixtures.Pole(0.07f, height, Palette.Iron, 4),
+        Shapes.Pole(0.07f, height, Palette.Iron, 4),
         Model.Repeat(3, i => Shapes.Box(2.2f - 0.5f * i, 0.09f, 0.09f, Palette.Iron, 0f).At(0f, height - 1.3f + 0.5f * i, 0f)),
     ];
 

@@ -1,4 +1,4 @@
-namespace Content.Levels.Yard;
+namespace Content.Levels;
 
 /// <summary>The old town seen from above: gables, dormers, chimneys and a few spires, with hills behind.</summary>
 internal static class Roofscape
@@ -9,7 +9,7 @@ internal static class Roofscape
     [
         Palette.Terracotta,
         Color.Hex(0xF59F7A),
-        Color.Hex(0xE9788A),
+        Palette.RoseTile,
         Color.Hex(0x7FA3E0),
         Color.Hex(0x5CC5B5),
     ];
@@ -25,12 +25,12 @@ internal static class Roofscape
         return
         [
             Side(),
-            Side().Scaled(-1f, 1f, 1f),
+            Side().Flipped(),
             Model.Repeat(22, i => House(random.Range(0f, 6f), random).At((i - 10.5f) * 8f, 0f, endZ - 32f - i % 2 * 18f)),
-            Model.Repeat(5, i => Spire(random.Range(11f, 16f), Tiles[i]).At((i % 2 * 2 - 1) * (23f + i), 0f, -105f - i * 32f)),
+            Model.Repeat(5, i => Spire(random.Range(11f, 16f), Tiles[i]).At(Course.Side(i) * (23f + i), 0f, -105f - i * 32f)),
             Model.Repeat(9, i => Shapes.Dome(1f, Hills[i % 2], 20).Scaled(95f, random.Range(30f, 46f), 40f)
                 .At(0f, StreetLevel, -190f).Turned(0f, (i - 4) * 24f, 0f).At(0f, 0f, endZ / 2f)),
-            Shapes.Sheet(1600f, 1600f, Palette.Stone).At(0f, StreetLevel, endZ / 2f),
+            Paving.Land(Palette.Stone).At(0f, StreetLevel, endZ / 2f),
         ];
     }
 

@@ -1,5 +1,3 @@
-using Content.Levels.Yard;
-
 namespace Content.Levels;
 
 /// <summary>Four flat roofs joined by planks, above a sea of tiles and chimneys, late in a golden afternoon.</summary>
@@ -20,12 +18,12 @@ public sealed class RooftopYard : Place
         fogDensity = 0.007f,
     };
 
-    protected override Model Ground() => EachRoof((roof, _) => roof.Floor());
+    protected override Model Ground() => Course.AtEachStop(stage => Roofs[stage].Floor());
 
     protected override Model Structures() =>
-        EachRoof((roof, stage) => [roof.Building(hasBridge: stage < Roofs.Length - 1), roof.Furniture()]);
+        Course.AtEachStop(stage => [Roofs[stage].Building(hasBridge: stage < Roofs.Length - 1), Roofs[stage].Furniture()]);
 
-    protected override Model Backdrop() => Roofscape.Around(Course.Gate(Roofs.Length - 1), seed: 4);
+    protected override Model Backdrop() => Roofscape.Around(Course.LastGate, seed: 4);
 
     protected override Model Clouds() => Sky.Clouds(seed: 6, Color.Hex(0xFFF0D8));
 
@@ -36,7 +34,4 @@ public sealed class RooftopYard : Place
             Roofs[stage].Enliven(root.AddChild(Roofs[stage].GetType().Name, Vector3.Forward * Course.Stop(stage)));
         }
     }
-
-    private static Model EachRoof(Func<Roof, int, Model> part) =>
-        Model.Repeat(Roofs.Length, stage => part(Roofs[stage], stage).At(0f, 0f, Course.Stop(stage)));
 }

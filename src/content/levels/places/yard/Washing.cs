@@ -1,4 +1,4 @@
-namespace Content.Levels.Yard;
+namespace Content.Levels;
 
 /// <summary>Laundry pegged out to dry.</summary>
 internal static class Washing

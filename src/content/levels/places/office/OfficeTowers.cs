@@ -1,13 +1,13 @@
 namespace Content.Levels;
 
 /// <summary>Skyscrapers, which reach down from the origin into the haze.</summary>
-public static class Towers
+public static class OfficeTowers
 {
     public const float Depth = 70f;
 
     private const float Storey = 4.5f;
 
-    public static Model Mast => [Fixtures.Pole(0.2f, 6f, Palette.Trim, 4), Shapes.Ball(0.6f, Palette.Danger, 8).At(0f, 6f, 0f)];
+    public static Model Mast => [Shapes.Pole(0.2f, 6f, Palette.Trim, 4), Shapes.Ball(0.6f, Palette.Danger, 8).At(0f, 6f, 0f)];
 
     /// <summary>A shaft in ribbons of glass and wall, without a top.</summary>
     public static Model Shaft(float width, float length, Color wall, float height = Depth) =>

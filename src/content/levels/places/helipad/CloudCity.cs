@@ -1,7 +1,7 @@
 namespace Content.Levels;
 
 /// <summary>The tops of towers, and the sea of cloud that they stand in.</summary>
-public static class Skyscrapers
+public static class CloudCity
 {
     private const float Storey = 3.2f;
 
