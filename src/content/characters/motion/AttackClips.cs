@@ -23,7 +23,7 @@ public static class AttackClips
 
     private static Clip BuildPounce()
     {
-        var crouch = Ready with
+        Stance crouch = Ready with
         {
             Shift = new(0f, -0.42f, -0.2f),
             Hips = new(14f, 0f, 0f),
@@ -33,7 +33,7 @@ public static class AttackClips
             Feet = new(0.14f, 0f, 0f),
             Mood = new Mood(Anger: 1.2f, Alarm: -0.5f),
         };
-        var reared = Ready with
+        Stance reared = Ready with
         {
             Chest = new(-16f, 0f, 0f),
             Head = new(-6f, 0f, 0f),
@@ -42,7 +42,7 @@ public static class AttackClips
             Toes = 50f,
             Mood = Mood.Furious with { Shout = 1f },
         };
-        var slam = reared with
+        Stance slam = reared with
         {
             Hips = new(10f, 0f, 0f),
             Chest = new(16f, 0f, 0f),
@@ -52,7 +52,8 @@ public static class AttackClips
             Toes = -10f,
         };
         var landed = crouch with { Hands = new(0.2f, -0.5f, 0.6f), Mood = Mood.Furious };
-        var body = Keys.Smooth(Mix, (0f, Ready), (0.4f, crouch), (0.55f, crouch), (0.74f, reared), (0.9f, reared), (1.03f, slam),
+        Func<float, Stance> body = Keys.Smooth(
+            Mix, (0f, Ready), (0.4f, crouch), (0.55f, crouch), (0.74f, reared), (0.9f, reared), (1.03f, slam),
             (1.18f, slam), (1.3f, landed));
         return Play("Pounce", 1.4f, time =>
         {
@@ -63,7 +64,7 @@ public static class AttackClips
 
     private static Clip Overarm(string name, float pace, Vector3 release)
     {
-        var wound = Ready with
+        Stance wound = Ready with
         {
             Shift = new(0.08f, -0.12f, -0.2f),
             Hips = new(-5f, 20f, 0f),
@@ -74,7 +75,7 @@ public static class AttackClips
             LeftFoot = new(0.05f, 0.25f, 0.3f),
             LeftToes = -20f,
         };
-        var released = Ready with
+        Stance released = Ready with
         {
             Shift = new(0f, -0.12f, 0.22f),
             Hips = new(6f, -12f, 0f),
@@ -85,7 +86,7 @@ public static class AttackClips
             LeftFoot = new(0.05f, 0f, 0.45f),
             Mood = Mood.Furious,
         };
-        var spent = released with
+        Stance spent = released with
         {
             Shift = new(0f, -0.22f, 0.28f),
             Chest = new(16f, -26f, 0f),

@@ -94,7 +94,7 @@ public static class HumanoidGraphs
 
     private static AnimationGraph Plain(Clip attack, string afterAttack)
     {
-        var body = Mortal(new AnimationLayer(
+        AnimationLayer body = Mortal(new AnimationLayer(
             Idle,
             Walk,
             new("Attack", attack),

@@ -35,7 +35,7 @@ internal readonly record struct Limb(Vector3 Direction, Vector3 RestBend, Vector
         Vector3 direction = Vector3.Normalize(point);
         Vector3 hinge = Vector3.Normalize(Vector3.Cross(Pole, direction));
         float half = MathF.Acos(Math.Clamp(point.Length() / (2f * Segment), 0.3f, 0.995f));
-        var straight = Frame(direction, hinge) * Quaternion.Conjugate(Frame(Direction, Hinge));
+        Quaternion straight = Frame(direction, hinge) * Quaternion.Conjugate(Frame(Direction, Hinge));
         return (straight * Quaternion.CreateFromAxisAngle(Hinge, -half), Quaternion.CreateFromAxisAngle(Hinge, 2f * half));
     }
 

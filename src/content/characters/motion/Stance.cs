@@ -96,8 +96,8 @@ public readonly record struct Stance
 
     private void Write(Span<Offset> bones)
     {
-        var hips = Quaternion.Euler(Hips);
-        var spin = Quaternion.Euler(0f, Spin, 0f);
+        Quaternion hips = Quaternion.Euler(Hips);
+        Quaternion spin = Quaternion.Euler(0f, Spin, 0f);
         bones[(int)Bone.Hips] = new Offset(Vector3.Transform(Shift, spin), spin * hips, Vector3.One);
         bones[(int)Bone.Chest].Rotation = Quaternion.Euler(Chest);
         bones[(int)Bone.Head].Rotation = Quaternion.Euler(Head);
@@ -110,9 +110,9 @@ public readonly record struct Stance
 
     private void WriteLeg(Span<Offset> bones, Bone thigh, Limb leg, Quaternion hips, Vector3 step, Vector3 footAngles)
     {
-        var centre = Skeleton.PositionOf(Bone.Hips);
-        var ankle = Vector3.Transform(Skeleton.PositionOf(thigh + 2) + step - centre - Shift, Quaternion.Conjugate(hips));
-        var (upper, lower) = leg.Reach(ankle + centre - Skeleton.PositionOf(thigh));
+        Vector3 centre = Skeleton.PositionOf(Bone.Hips);
+        Vector3 ankle = Vector3.Transform(Skeleton.PositionOf(thigh + 2) + step - centre - Shift, Quaternion.Conjugate(hips));
+        (Quaternion upper, Quaternion lower) = leg.Reach(ankle + centre - Skeleton.PositionOf(thigh));
         bones[(int)thigh].Rotation = upper;
         bones[(int)thigh + 1].Rotation = lower;
         bones[(int)thigh + 2].Rotation = Quaternion.Conjugate(hips * upper * lower) * Quaternion.Euler(footAngles);

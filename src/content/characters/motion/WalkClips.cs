@@ -33,8 +33,8 @@ public static class WalkClips
     /// <summary>A headlong run.</summary>
     public static Clip Charge { get; } = Loop("Charge", RunStride, c =>
     {
-        var (right, rightToes) = Step(c.Phase, RunStride, 0.27f, 0.5f);
-        var (left, leftToes) = Step(c.Phase + 0.5f, RunStride, 0.27f, 0.5f);
+        (Vector3 right, float rightToes) = Step(c.Phase, RunStride, 0.27f, 0.5f);
+        (Vector3 left, float leftToes) = Step(c.Phase + 0.5f, RunStride, 0.27f, 0.5f);
         return Ready with
         {
             Shift = new(0f, -0.08f + 0.1f * c.Wave(2, 0.52f), 0.1f),
@@ -54,8 +54,8 @@ public static class WalkClips
     /// <summary>The right heel strikes at 0. The weight drops onto it just after, and chest and head follow.</summary>
     private static Stance Tread(Cycle c)
     {
-        var (right, rightToes) = Step(c.Phase, WalkStride, 0.52f, 0.3f);
-        var (left, leftToes) = Step(c.Phase + 0.5f, WalkStride, 0.52f, 0.3f);
+        (Vector3 right, float rightToes) = Step(c.Phase, WalkStride, 0.52f, 0.3f);
+        (Vector3 left, float leftToes) = Step(c.Phase + 0.5f, WalkStride, 0.52f, 0.3f);
         return Ready with
         {
             Shift = new(0.09f * c.Wave(1, 0.02f), -0.2f + 0.15f * c.Bounce(2, 0.1f), 0.03f),
