@@ -55,7 +55,7 @@ internal sealed class Level03 : Level
 
     private static void WaterAndCurrent(Stage stage)
     {
-        Lock(stage, StationDoor, keyRight: 3.8f, keyAhead: 22f);
+        Lock(stage, StationDoor, keyRight: 4f, keyAhead: 26f);
         stage.Put(HydrantProp.Template, right: 2.3f, ahead: 15f);
         stage.Put(GeneratorProp.Template, right: -2.3f, ahead: 15f);
         stage.Put(Jade, right: -0.9f, ahead: 19.5f);

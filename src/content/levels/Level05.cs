@@ -8,12 +8,13 @@ namespace Content.Levels;
 internal sealed class Level05 : Level
 {
     private const float Pace = 1.9f;
+    private const float Trudge = 1.2f;
 
     // For those behind the last crane, so that its ball has not felled them before the player is there to see it.
     private const float Dawdle = 0.8f;
 
     // From its place beside the lane, this lays a cannon along the middle of it.
-    private const float CannonAim = 15f;
+    private const float CannonAim = 11f;
 
     public override int Number => 5;
 
@@ -21,12 +22,13 @@ internal sealed class Level05 : Level
 
     protected override Action<Stage>[] Stages => [Broadside, Strongman, WreckingBall, AllHands];
 
+    // The file lags behind its leader, so that it is still in the cannon's line for a player who is slow to fire.
     private static void Broadside(Stage stage)
     {
         PutCannon(stage, side: 1);
-        stage.Put(Plain(ObjectTyp.Enemy6, Pace), right: 0.6f, ahead: 21f);
-        stage.Put(Plain(ObjectTyp.Enemy5, Pace), right: -1f, ahead: 24.5f);
-        stage.Put(Plain(ObjectTyp.Enemy1, Pace), right: -0.1f, ahead: 29f);
+        stage.Put(Plain(ObjectTyp.Enemy6, speed: 2.2f), right: 0.3f, ahead: 20f);
+        stage.Put(Plain(ObjectTyp.Enemy5, Trudge), right: -0.5f, ahead: 25f);
+        stage.Put(Plain(ObjectTyp.Enemy1, Trudge), right: 0.7f, ahead: 28.5f);
     }
 
     private static void Strongman(Stage stage)
@@ -54,7 +56,7 @@ internal sealed class Level05 : Level
         PutCannon(stage, side: -1);
         stage.Put(WeightsProp.Template, right: 2.8f, ahead: 19.5f);
         stage.Put(Plain(ObjectTyp.Enemy6, Pace), right: -0.9f, ahead: 21.5f);
-        stage.Put(Plain(ObjectTyp.Enemy5, Pace), right: 1.2f, ahead: 22.5f);
+        stage.Put(Plain(ObjectTyp.Enemy5, Trudge), right: 1.2f, ahead: 22.5f);
         stage.Put(Plain(ObjectTyp.Enemy4, Dawdle), right: -2.2f, ahead: 29f);
         stage.Put(Plain(ObjectTyp.Enemy3, Dawdle), right: 2.6f, ahead: 29.5f);
         stage.Put(Plain(ObjectTyp.Enemy2, Dawdle), right: 0.2f, ahead: 32f);

@@ -45,7 +45,7 @@ internal sealed class Level06 : Level
         stage.Put(TreeProp.Template, right: 3.7f, ahead: 17.5f);
         SceneObject captor = stage.Put(Plain(ObjectTyp.Enemy7, speed: 1.3f), right: -1.3f, ahead: 20.5f);
         stage.Put(Roles.HostageOf(captor), right: -3.4f, ahead: 22f);
-        stage.Put(Plain(ObjectTyp.Enemy8, speed: 1.3f), right: 0.8f, ahead: 26f);
-        stage.Put(Plain(ObjectTyp.Enemy6, speed: 1.2f), right: -1.2f, ahead: 29f);
+        stage.Put(Plain(ObjectTyp.Enemy8, speed: 1.2f), right: 0.8f, ahead: 28f);
+        stage.Put(Plain(ObjectTyp.Enemy6, speed: 1.1f), right: -1.2f, ahead: 31f);
     }
 }

@@ -7,6 +7,9 @@ namespace Content.Levels;
 /// <summary>The castle yard, where shields must be pulled off their bearers, and a key lets loose what no shield stops.</summary>
 internal sealed class Level07 : Level
 {
+    // The cage takes three seconds to empty, and those under it must not have arrived by then.
+    private const float March = 1.35f;
+
     public override int Number => 7;
 
     public override Place Place { get; } = new CastleYard();
@@ -18,7 +21,7 @@ internal sealed class Level07 : Level
         // Hands pass through a bearer, which would look like a fault if nothing said what to do instead.
         stage.Hint(stage.Put(CrateProp.Template, right: -2.4f, ahead: 16.5f), 1f, "Grab the crate!");
         Template shield = ShieldProp.Template.Variant("Shield", held => stage.Hint(held, 0f, "Pull his shield off!"));
-        stage.Put(Plain(ObjectTyp.Enemy10, speed: 1.6f).WithShield(shield), right: 0.1f, ahead: 17f);
+        stage.Put(Plain(ObjectTyp.Enemy10, speed: 1.85f).WithShield(shield), right: 0.1f, ahead: 17f);
     }
 
     private static void HandedOn(Stage stage)
@@ -33,10 +36,10 @@ internal sealed class Level07 : Level
     {
         stage.Put(CageProp.Template, right: 0f, ahead: 24f);
         stage.Put(CageKeyProp.Template, right: 2.7f, ahead: 13.5f);
-        stage.Put(Plain(ObjectTyp.Enemy9, speed: 1.5f), right: 0f, ahead: 18f);
-        stage.Put(Plain(ObjectTyp.Enemy2, speed: 1.5f), right: -2.2f, ahead: 19.5f);
-        stage.Put(Plain(ObjectTyp.Enemy6, speed: 1.5f), right: 2f, ahead: 20.5f);
-        stage.Put(Plain(ObjectTyp.Enemy8, speed: 1.5f), right: -0.7f, ahead: 22f);
+        stage.Put(Plain(ObjectTyp.Enemy9, March), right: 0f, ahead: 21f);
+        stage.Put(Plain(ObjectTyp.Enemy2, March), right: -2.2f, ahead: 22.5f);
+        stage.Put(Plain(ObjectTyp.Enemy6, March), right: 2f, ahead: 23.5f);
+        stage.Put(Plain(ObjectTyp.Enemy8, March), right: -0.7f, ahead: 25f);
     }
 
     private static void ShieldWall(Stage stage)
@@ -45,11 +48,11 @@ internal sealed class Level07 : Level
         stage.Put(CageKeyProp.Template, right: -2.8f, ahead: 14.5f);
         stage.Put(BarrelProp.Template, right: 3.5f, ahead: 18.5f);
         stage.Put(CrateProp.Template, right: -3.8f, ahead: 20.5f);
-        stage.Put(Plain(ObjectTyp.Enemy7, speed: 1.4f).WithShield(), right: -1.2f, ahead: 18f);
-        stage.Put(Plain(ObjectTyp.Enemy5, speed: 1.4f).WithShield(), right: 1.2f, ahead: 18f);
-        stage.Put(Plain(ObjectTyp.Enemy4, speed: 1.4f), right: 0f, ahead: 21.5f);
+        stage.Put(Plain(ObjectTyp.Enemy7, March).WithShield(), right: -1.2f, ahead: 21f);
+        stage.Put(Plain(ObjectTyp.Enemy5, March).WithShield(), right: 1.2f, ahead: 21f);
+        stage.Put(Plain(ObjectTyp.Enemy4, March), right: 0f, ahead: 24.5f);
 
         // The captain hangs back, beyond the cage, and has to be dealt with by hand.
-        stage.Put(Plain(ObjectTyp.Enemy10, speed: 1.5f).WithShield(), right: 0f, ahead: 33f);
+        stage.Put(Plain(ObjectTyp.Enemy10, speed: 1.15f).WithShield(), right: 0f, ahead: 36f);
     }
 }

@@ -19,7 +19,7 @@ internal sealed class Level08 : Level
 
     private static void Thrower(Stage stage)
     {
-        stage.Hint(PutThrower(stage, ObjectTyp.Enemy9, right: -1.2f, ahead: 18f, firstThrow: 1f), 0.4f, "Wall + bomb!");
+        stage.Hint(PutThrower(stage, ObjectTyp.Enemy9, right: -1.2f, ahead: 18f, firstThrow: 1f), 1.5f, "Wall + bomb!");
         stage.Put(CrateProp.Template, right: 2.3f, ahead: 15f, turn: 20f);
     }
 
@@ -41,9 +41,11 @@ internal sealed class Level08 : Level
     private static void ThrowerAndIronMan(Stage stage)
     {
         stage.Put(Plain(ObjectTyp.Enemy7), right: 0.1f, ahead: 21f);
-        stage.Put(RailProp.Template, right: -2.6f, ahead: 14.5f);
-        stage.Put(Plain(ObjectTyp.Enemy5), right: 1.4f, ahead: 29f);
-        PutThrower(stage, ObjectTyp.Enemy9, right: -3.5f, ahead: 27f, firstThrow: 5.5f);
+        stage.Put(RailProp.Template, right: -2.6f, ahead: 15.5f);
+        stage.Put(Plain(ObjectTyp.Enemy5), right: -1.4f, ahead: 29f);
+
+        // Across the lane from the rail, where the iron man cannot stand before his wall.
+        PutThrower(stage, ObjectTyp.Enemy9, right: 3.3f, ahead: 28f, firstThrow: 5.5f);
         PutMagnet(stage);
     }
 

@@ -9,6 +9,9 @@ internal sealed class Level09 : Level
 {
     private const float Brisk = 2.4f;
 
+    // Slow enough that a crowd can still be dealt with by hand when the stage's trick has been wasted.
+    private const float Throng = 1.65f;
+
     public override int Number => 9;
 
     public override Place Place { get; } = new Campsite();
@@ -54,10 +57,10 @@ internal sealed class Level09 : Level
         (float Right, float Back)[] places = [(-2.1f, 0f), (2.2f, 0.6f), (0f, 2f), (-1.5f, 6f), (1.7f, 7f)];
         foreach ((ObjectTyp kind, (float right, float back)) in kinds.Zip(places))
         {
-            stage.Put(Plain(kind), right, ahead + back);
+            stage.Put(Plain(kind, Throng), right, ahead + back);
         }
     }
 
     private static void PutSprayer(Stage stage) =>
-        stage.Put(SprayerProp.ButtonOf(stage.Put(SprayerProp.Template, right: -4.3f, ahead: 24f)), right: -2.9f, ahead: 15.5f);
+        stage.Put(SprayerProp.ButtonOf(stage.Put(SprayerProp.Template, right: -4.3f, ahead: 24f)), right: -2.7f, ahead: 15.5f);
 }

@@ -29,22 +29,22 @@ internal sealed class Level10 : Level
     // No shield keeps out the barrel's blast, and those who follow walk in file up the cannon's line.
     private static void FuelDepot(Stage stage)
     {
-        stage.Put(BarrelProp.Template, right: 2.9f, ahead: 16.5f);
-        stage.Put(Plain(ObjectTyp.Enemy5, Pace).WithShield(), right: -0.8f, ahead: 21f);
-        stage.Put(Plain(ObjectTyp.Enemy9, Pace).WithShield(), right: 1.3f, ahead: 21f);
-        stage.Put(CannonProp.Template, right: -2.3f, ahead: 13.3f, turn: 195f);
-        stage.Put(CannonballProp.Template, right: 2.2f, ahead: 12.4f, up: CannonballProp.Radius);
-        stage.Put(Plain(ObjectTyp.Enemy1, Pace), right: 0.9f, ahead: 30f);
-        stage.Put(Plain(ObjectTyp.Enemy3, Pace), right: 2.2f, ahead: 33f);
+        stage.Put(BarrelProp.Template, right: 2.9f, ahead: 17.5f);
+        stage.Put(Plain(ObjectTyp.Enemy5, speed: 1.7f).WithShield(), right: -0.8f, ahead: 24f);
+        stage.Put(Plain(ObjectTyp.Enemy9, speed: 1.7f).WithShield(), right: 1.3f, ahead: 24f);
+        stage.Put(CannonProp.Template, right: -2.3f, ahead: 13.3f, turn: 191f);
+        stage.Put(CannonballProp.Template, right: 2.2f, ahead: 13f, up: CannonballProp.Radius);
+        stage.Put(Plain(ObjectTyp.Enemy1, speed: 1.3f), right: -0.3f, ahead: 33f);
+        stage.Put(Plain(ObjectTyp.Enemy3, speed: 1.3f), right: 0.9f, ahead: 36f);
     }
 
     private static void LastLine(Stage stage)
     {
-        stage.Put(GeneratorProp.Template, right: -2.5f, ahead: 13f);
-        stage.Put(HydrantProp.Template, right: 2.5f, ahead: 13f);
-        stage.Put(Plain(ObjectTyp.Enemy6, Pace), right: 0f, ahead: 19f);
-        stage.Put(Plain(ObjectTyp.Enemy2, Pace), right: -1.7f, ahead: 20.3f);
-        stage.Put(Plain(ObjectTyp.Enemy7, Pace), right: 1.7f, ahead: 20.3f);
+        stage.Put(GeneratorProp.Template, right: -2.6f, ahead: 14f);
+        stage.Put(HydrantProp.Template, right: 2.6f, ahead: 14f);
+        stage.Put(Plain(ObjectTyp.Enemy6, Pace), right: 0f, ahead: 20f);
+        stage.Put(Plain(ObjectTyp.Enemy2, Pace), right: -1.7f, ahead: 21.3f);
+        stage.Put(Plain(ObjectTyp.Enemy7, Pace), right: 1.7f, ahead: 21.3f);
         stage.Put(Plain(ObjectTyp.Enemy8, speed: 1.8f), right: 0f, ahead: 27f);
         stage.Put(Plain(ObjectTyp.Enemy4, speed: 1.8f), right: -1.2f, ahead: 32f);
         stage.Put(Plain(ObjectTyp.Enemy1, speed: 1.8f), right: 1.2f, ahead: 32f);

@@ -10,6 +10,8 @@ public static class PropAssembly
     /// <summary>About an enemy's, so that a merge knocks both halves equally far.</summary>
     private const float Mass = 140f;
 
+    private const float KnockDrag = 10f;
+
     private static readonly Vector3 TapMargins = new(0.6f, 0.6f, 0f);
 
     /// <summary>Makes an object a creature's ingredient: a box that stands upright on its origin and is easy to tap.</summary>
@@ -21,8 +23,14 @@ public static class PropAssembly
         root.Add(new BoxCollider { Size = size, Center = centre });
         root.Add(new BoxCollider { Size = size + TapMargins, Center = centre, IsTrigger = true });
 
-        // A merge frees it and pulls it by the foot. Flipped, it would have the creature appear well above the pair.
-        root.Add(new MergeableObjects { objectTyp = kind }).EventMerge += _ => body.Frozen = FrozenAxes.Rotation;
+        root.Add(new MergeableObjects { objectTyp = kind }).EventMerge += _ =>
+        {
+            // A merge frees it and pulls it by the foot. Flipped, it would have the creature appear well above the pair.
+            body.Frozen = FrozenAxes.Rotation;
+
+            // Props stand at the picture's edge: the knock must not throw one out, and it must then slide freely to the middle.
+            (body.Drag, body.Friction) = (KnockDrag, 0f);
+        };
     }
 
     /// <summary>Makes an object a prop that acts on its partner. It stays where it is put and is in nobody's way.</summary>

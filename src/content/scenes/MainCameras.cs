@@ -9,7 +9,7 @@ namespace Content;
 internal static class MainCameras
 {
     // The picture is 28 degrees wide. Following a head all the way would swing the rest of a stage out of it.
-    private static readonly (float Heading, float Swing) AlongTheLane = (180f, 3f);
+    private static readonly (float Heading, float Swing) AlongTheLane = (180f, 2f);
 
     public static void Build()
     {
@@ -34,7 +34,9 @@ internal static class MainCameras
             FollowOffset = PlayerTemplate.EyeOffset,
             YawRange = AlongTheLane,
             AimLag = 0.5f,
-            PitchRange = (2f, 19f),
+
+            // Any steeper, and cages and roof panels would slide up under the progress bar as enemies come near.
+            PitchRange = (2f, 14f),
         });
         AddView(views, VirtualCameraName.GameOver, new RigCamera
         {

@@ -41,5 +41,8 @@ internal static class MainHubs
             CollisionMatrix.Ignore(GameLayers.BarrelShrapnel, layer);
             CollisionMatrix.Ignore(GameLayers.Player, layer);
         }
+
+        // Nor may a glass door's shards sweep the next stage's props out of their places.
+        CollisionMatrix.Ignore(GameLayers.BarrelShrapnel, GameLayers.Object);
     }
 }

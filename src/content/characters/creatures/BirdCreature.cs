@@ -67,6 +67,7 @@ internal sealed class BirdCreature(Costume costume) : Creature
         wings.AddChild("Left Wing", Vector3.Right * -0.4f).Show(LeftWing);
         root.Emit([Moult], Vector3.Up * 2f);
         root.Add(new EnemyMergedBird { wings = wings.Transform });
+        root.Add<Talons>();
     }
 
     private static float Stroke(float time) => 18f + 34f * new Cycle(time / CreatureClips.Flap.Length).Wave();

@@ -44,11 +44,27 @@ internal sealed class Hunter(Costume captor) : Creature
     private sealed class Heroics : EnemyComponent
     {
         private const float PoseTime = 1.1f;
+        private const float FallTime = 0.15f;
         private const float CheerTime = 1.1f;
 
         public required ParticleEmitter Confetti { get; init; }
 
+        protected override void OnEnabled() => Enemy.EventAttack += FollowThrough;
+
+        protected override void OnDisabled() => Enemy.EventAttack -= FollowThrough;
+
         protected override void OnStarted() => StartRoutine(Perform());
+
+        private void FollowThrough() => StartRoutine(ClearAway());
+
+        // He turns to the next only when the last is gone, so his victims do not lie about as others do.
+        private IEnumerator<Wait> ClearAway()
+        {
+            yield return Wait.Seconds(FallTime);
+
+            Level.stageEnemies.FindAll(static other => other.Exists() && other is { isMerged: true, enemyType: EnemyType.Normal })
+                .ForEach(static victim => victim.CallEventDie(true));
+        }
 
         private IEnumerator<Wait> Perform()
         {

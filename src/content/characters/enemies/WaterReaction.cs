@@ -65,6 +65,7 @@ internal static class WaterReaction
         ParticleEmitter splash = root.Emit(Splash, Vector3.Up * Radius);
         root.Emit([Wake], Vector3.Up * 0.1f);
         root.Add(new Cue(() => root.GetInParents<EnemyMaster>() is { isDead: true }, splash.Play));
+        root.Add(new DoorStop { Ball = model, Radius = Radius, Splash = splash });
         root.Add(new WaterEnemyModel
         {
             model = model.Transform,

@@ -16,7 +16,8 @@ public static class GlassDoorProp
 
     private static readonly Template Broken = new("Broken Glass Door", root =>
     {
-        Pane.AddShards(root, speed: 52f, seconds: 0.7f);
+        // Even the slowest outruns the player, or it would pass through the camera and blot out the view.
+        Pane.AddShards(root, speed: 80f, seconds: 0.45f);
         root.Add(new Windows { windowTyp = WindowTyp.Cracked });
     });
 

@@ -65,7 +65,7 @@ internal sealed class GlassPane(float width, float height)
     private static (Vector3 Middle, Mesh Mesh) Shard(Vector2[] outline)
     {
         var middle = new Vector3(outline.Aggregate(Vector2.Add) / outline.Length, 0f);
-        Model plate = Shapes.Plate(outline, Tint).At(-middle).Edited(vertex => vertex with
+        Model plate = Shapes.Plate(outline, Tint).At(-middle).Scaled(0.72f).Edited(vertex => vertex with
         {
             Color = Color.Lerp(Palette.Water, Palette.White, 0.5f + vertex.Position.Y * 0.4f).WithAlpha(0.65f),
         });

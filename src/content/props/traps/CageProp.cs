@@ -43,7 +43,7 @@ public static class CageProp
             cageContainer = load.Transform,
             keyMiddleTarget = approach,
             keyContainer = padlock.AddChild("Keyhole", new Vector3(0f, -0.1f, 0.7f)).Transform,
-            keyMoveSpeed = 24f,
+            keyMoveSpeed = 34f,
             openEffect = Unlocked,
             door = door.Transform,
             lockObject = padlock,

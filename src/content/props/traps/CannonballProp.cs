@@ -27,6 +27,9 @@ public static class CannonballProp
         root.Add(new SphereCollider { Radius = Radius + 0.35f });
         root.Add<CannonBullet>();
         root.Add(new Heft { Mass = 1500f });
+
+        // It is gone before it could reach the next stage's enemies.
+        root.Add(new Expiry { Seconds = 0.95f, Shrinks = true });
     });
 
     private static Mesh Mesh => field ??= Model.Group(

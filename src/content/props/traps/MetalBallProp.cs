@@ -23,6 +23,7 @@ public static class MetalBallProp
         ball.Tag = GameTags.Bullet;
         ball.Add(new SphereCollider { Radius = Radius });
         ball.Add(new Tether { Hook = hook });
+        ball.Add(new Hoist { Hook = hook });
 
         SceneObject shell = ball.AddChild("Shell");
         shell.Show(Mesh);

@@ -49,7 +49,14 @@ public static class RoofPanelProp
 
     private static Mesh WiresMesh => field ??= Model.Group(
     [
-        Shapes.Rod(new Vector3(1.15f, 0.45f, 1.05f), new Vector3(1.1f, WireLength, 1.05f), 0.04f, Palette.Iron, 4).Mirrored(),
-        Shapes.Rod(new Vector3(1.15f, -0.45f, -1.05f), new Vector3(1.1f, WireLength, -1.05f), 0.04f, Palette.Iron, 4),
+        Wire(new Vector3(1.15f, 0.45f, 1.05f)).Mirrored(),
+        Wire(new Vector3(1.15f, -0.45f, -1.05f)),
     ]).ToMesh();
+
+    /// <summary>From a corner of the panel up to a plate on the ceiling.</summary>
+    private static Model Wire(Vector3 corner) =>
+    [
+        Shapes.Rod(corner, corner.WithY(WireLength), 0.03f, Palette.Steel, 4),
+        Shapes.Cone(0.06f, 0.2f, 0.2f, Palette.Steel, 0f, 8).At(corner.WithY(WireLength - 0.2f)),
+    ];
 }

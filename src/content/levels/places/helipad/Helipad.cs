@@ -82,9 +82,6 @@ public sealed class Helipad : Place
     {
         base.AddSolids(solids);
         solids.AddFloor(9f, PadZ + 9f, PadZ - 9f);
-
-        // A cannonball fired in the fuel depot would otherwise roll on and thin out the next stage.
-        solids.Add(new BoxCollider { Size = new Vector3(12f, 8f, 2f), Center = new Vector3(0f, 4f, Course.Gate(1) - 1f) });
     }
 
     protected override void Furnish(SceneObject root)
