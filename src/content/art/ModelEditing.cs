@@ -26,6 +26,9 @@ public static class ModelEditing
         /// <summary>Coloured wherever a distance is negative, with a crisp border: triangles are cut along it.</summary>
         public Model Stencilled(Func<Vector3, float> distance, Color color) => new(Stencil.Cut(model.Flatten(), distance, color));
 
+        /// <summary>Only where a distance is negative, left open along the cut.</summary>
+        public Model Trimmed(Func<Vector3, float> distance) => new(Stencil.Keep(model.Flatten(), distance));
+
         /// <summary>A crisp stripe between two heights.</summary>
         public Model Banded(float fromY, float toY, Color color)
         {

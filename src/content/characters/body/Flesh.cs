@@ -75,6 +75,9 @@ internal sealed class Flesh
         Lump.Egg(centre, radii, Palette.White) with { Bone = (int)bone, Blend = 0.12f };
 
     private static Lump Segment(Bone bone, float fromRadius, float toRadius, float blend) =>
-        Lump.Limb(Skeleton.PositionOf(bone), Skeleton.PositionOf(bone + 1), fromRadius, toRadius, Palette.White)
-            with { Bone = (int)bone, Blend = blend };
+        Lump.Limb(Skeleton.PositionOf(bone), Skeleton.PositionOf(bone + 1), fromRadius, toRadius, Palette.White) with
+        {
+            Bone = (int)bone,
+            Blend = blend,
+        };
 }

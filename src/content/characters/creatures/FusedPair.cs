@@ -28,9 +28,6 @@ internal sealed class FusedPair(Costume right, Costume left) : Creature
         root.SetBulk(1f, 4f);
     }
 
-    private static Model Half(Costume costume, float side)
-    {
-        Geometry body = HumanoidModel.Body(costume with { Physique = Stout }).Flatten();
-        return new Model(Stencil.Keep(body, point => -side * point.X));
-    }
+    private static Model Half(Costume costume, float side) =>
+        HumanoidModel.Body(costume with { Physique = Stout }).Trimmed(point => -side * point.X);
 }

@@ -22,7 +22,7 @@ internal sealed class IronMan(Costume costume) : Creature
         Fist(Bone.LeftHand),
         Fist(Bone.RightHand),
         Bolt.At(0.74f, HeadShape.Centre.Y - 0.1f, 0f).Mirrored().On(Bone.Head),
-        new Model(Stencil.Keep(HeadShape.Shell(RailProp.Metal, 1.06f).Flatten(), Visor)).On(Bone.Head),
+        HeadShape.Shell(RailProp.Metal, 1.06f).Trimmed(Visor).On(Bone.Head),
     ]).ToHumanoidMesh();
 
     private static Model Bolt => Model.Group(
