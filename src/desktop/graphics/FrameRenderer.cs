@@ -31,6 +31,10 @@ internal sealed class FrameRenderer
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.ClearColor(0, 0, 0, 1);
+        if (rasteriser == Rasteriser.Software)
+        {
+            NativeHeap.KeepFreedMemory();
+        }
     }
 
     /// <summary>Pixels of the scene to each pixel of the window, along one side.</summary>

@@ -45,7 +45,8 @@ internal sealed class ScenePass(GL gl, SurfacePainter painter)
         {
             ref readonly DrawItem item = ref list.Items[i];
             Material material = item.Surface.Material;
-            if (material.OnTop == onTop && material.Blending == Blending.Opaque == opaque && list.Frustum.Touches(item.Bounds))
+            if (material.OnTop == onTop && material.Blending == Blending.Opaque == opaque
+                && !item.IsUnseen && list.Frustum.Touches(item.Bounds))
             {
                 float distance = Vector3.Distance(item.Bounds.Center, list.Eye);
                 _order.Add((opaque ? distance : -distance, i));

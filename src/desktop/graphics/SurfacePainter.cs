@@ -30,7 +30,8 @@ internal sealed class SurfacePainter(GL gl, GpuAssets assets)
         TriangleSieve sieve = assets.Sift(item, view, farFrom: ShadowMap.Range);
         if (!sieve.Near.IsEmpty)
         {
-            bool hasHighlights = item.Surface.Material.Gloss > MostCoarseGloss;
+            // A highlight shows between the vertices only where those are far apart, as they are on water.
+            bool hasHighlights = item.Surface.Material.Gloss > MostCoarseGloss && item.IsWide;
             Use(features | SurfaceFeatures.Thrifty | (hasHighlights ? 0 : SurfaceFeatures.Coarse), item, inverse);
             assets.Draw(item, sieve.Near);
         }

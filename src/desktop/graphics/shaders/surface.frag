@@ -49,14 +49,11 @@ in vec3 toEye;
 in float vertexAlpha;
 in vec3 worldNormal;
 in vec2 textureUv;
+flat in vec4 glowAndOpacity;
+flat in float hiding;
 
-uniform vec4 tint;
-uniform vec4 emission;
 uniform float dissolve;
 uniform sampler2D picture;
-
-// 1 hides what lies behind in proportion to alpha; 0 only adds light to it.
-uniform float coverage;
 
 // Smooth blotches about half a unit across, from 0 to 1.
 float blotches(vec3 at)
@@ -68,7 +65,7 @@ float blotches(vec3 at)
 void main()
 {
     vec3 color = vertexColor;
-    float alpha = tint.a;
+    float alpha = glowAndOpacity.a;
 #ifdef TEXTURED
     vec4 texel = texture(picture, textureUv);
     color *= texel.rgb / max(texel.a, 0.001);
@@ -80,7 +77,7 @@ void main()
 #else
     alpha *= vertexAlpha;
 #endif
-    color += emission.rgb;
+    color += glowAndOpacity.rgb;
 
 #ifdef DISSOLVING
     float left = blotches(eye - toEye) - (dissolve * 1.15 - 0.14);
@@ -95,7 +92,7 @@ void main()
 
     color = hazed(color, fog, haze);
 #ifdef BLENDED
-    result = vec4(min(color, 1.0), coverage) * alpha;
+    result = vec4(min(color, 1.0), hiding) * alpha;
 #else
     result = vec4(color, 1.0);
 #endif

@@ -12,6 +12,8 @@ uniform vec4 tint;
 uniform vec4 emission;
 uniform float drain;
 uniform float fogShare;
+
+// 1 hides what lies behind in proportion to alpha; 0 only adds light to it.
 uniform float coverage;
 
 out vec3 vertexColor;
@@ -27,6 +29,8 @@ out vec3 toEye;
 out float vertexAlpha;
 out vec3 worldNormal;
 out vec2 textureUv;
+flat out vec4 glowAndOpacity;
+flat out float hiding;
 #endif
 
 void main()
@@ -62,6 +66,8 @@ void main()
     vertexAlpha = color.a;
     toEye = eye - worldPosition;
     worldNormal = facing;
+    glowAndOpacity = vec4(emission.rgb, tint.a);
+    hiding = coverage;
     textureUv = uv * texturePlacement.xy + texturePlacement.zw;
 #endif
 }

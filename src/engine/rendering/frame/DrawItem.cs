@@ -8,6 +8,14 @@ public readonly record struct DrawItem(
     Mesh? Mesh, int FirstIndex, int IndexCount, Matrix4x4 Placement, Bounds Bounds, Surface Surface, bool CastsShadow,
     bool IsScenery)
 {
+    private const float WidestProp = 12;
+
+    /// <summary>It is there only to cast a shadow.</summary>
+    public bool IsUnseen { get; init; }
+
+    /// <summary>It is larger than any figure or prop.</summary>
+    public bool IsWide => Bounds.Size.Length() > WidestProp;
+
     /// <summary>Its faces are wound the other way round.</summary>
     public bool IsMirrored => Placement.GetDeterminant() < 0;
 }

@@ -6,8 +6,8 @@ public sealed class DrawList
     /// <summary>How far from an object its shadow is looked for.</summary>
     private const float ShadowLength = 10;
 
-    /// <summary>Anything wider is scenery, whose windows and signs lie too flat on its walls to survive coarsening.</summary>
-    private const float WidestProp = 12;
+    /// <summary>Details below this size are lost in the blur of a shadow.</summary>
+    private const float ShadowBlur = 0.2f;
 
     private static readonly Atmosphere Morning = new();
 
@@ -79,27 +79,32 @@ public sealed class DrawList
 
     internal void AddMesh(Renderer renderer, Mesh mesh, in Matrix4x4 placement, bool isScenery)
     {
-        Bounds bounds = mesh.Bounds.Transformed(placement);
-        mesh = bounds.Size.Length() < WidestProp ? Sufficient(mesh, placement, bounds) : mesh;
-        AddSlots(renderer, mesh, new DrawItem(mesh, 0, 0, placement, bounds, default, false, isScenery));
+        var item = new DrawItem(mesh, 0, 0, placement, mesh.Bounds.Transformed(placement), default, false, isScenery);
+
+        // A street's windows and signs lie too flat on its walls to survive coarsening.
+        mesh = item.IsWide ? mesh : Sufficient(mesh, placement, item.Bounds).Seen;
+        AddSlots(renderer, mesh, item with { Mesh = mesh }, renderer.CastsShadows);
     }
 
-    /// <summary>The coarsest form of a mesh that passes for it where it stands.</summary>
-    internal Mesh Sufficient(Mesh mesh, in Matrix4x4 placement, in Bounds bounds)
+    /// <summary>The coarsest forms of a mesh that pass for it where it stands, and for its shadow.</summary>
+    internal (Mesh Seen, Mesh Caster) Sufficient(Mesh mesh, in Matrix4x4 placement, in Bounds bounds)
     {
         float scale = Math.Max(placement.X.Length(), Math.Max(placement.Y.Length(), placement.Z.Length()));
-        return mesh.WithDetailsFrom(_leastDetailOneUnitAway * bounds.DistanceTo(Eye) / scale);
+        float seen = _leastDetailOneUnitAway * bounds.DistanceTo(Eye);
+        float cast = seen is > 0 and < Mesh.FinestCell ? ShadowBlur : seen;
+        return (mesh.WithDetailsFrom(seen / scale), mesh.WithDetailsFrom(cast / scale));
     }
 
     /// <summary>Draws the copy of a mesh that was just streamed, slot by slot.</summary>
-    internal void AddStreamed(Renderer renderer, Mesh mesh) => AddSlots(renderer, mesh, TakeStreamed());
+    internal void AddStreamed(Renderer renderer, Mesh mesh, bool isSeen, bool casts) =>
+        AddSlots(renderer, mesh, TakeStreamed() with { IsUnseen = !isSeen }, casts);
 
     /// <summary>Draws what was just streamed with the first material, and a texture in place of its own.</summary>
     internal void AddStreamed(Renderer renderer, Texture? texture)
     {
         if (TakeStreamed() is { IndexCount: > 0 } item && renderer.SurfaceOf(0) is { } surface)
         {
-            Add(renderer, item, surface with { Texture = texture ?? surface.Texture });
+            Add(item, surface with { Texture = texture ?? surface.Texture }, renderer.CastsShadows);
         }
     }
 
@@ -127,20 +132,20 @@ public sealed class DrawList
         return new DrawItem(null, first, _takenIndices - first, Matrix4x4.Identity, bounds, default, false, false);
     }
 
-    private void AddSlots(Renderer renderer, Mesh mesh, in DrawItem whole)
+    private void AddSlots(Renderer renderer, Mesh mesh, in DrawItem whole, bool casts)
     {
         for (int slot = 0; slot < mesh.SlotStarts.Length; slot++)
         {
             if (mesh.SlotRange(slot) is (var first, > 0 and var count) && renderer.SurfaceOf(slot) is { } surface)
             {
-                Add(renderer, whole with { FirstIndex = whole.FirstIndex + first, IndexCount = count }, surface);
+                Add(whole with { FirstIndex = whole.FirstIndex + first, IndexCount = count }, surface, casts);
             }
         }
     }
 
-    private void Add(Renderer renderer, in DrawItem item, in Surface surface)
+    private void Add(in DrawItem item, in Surface surface, bool casts)
     {
         bool isSolid = surface.Material is { Blending: Blending.Opaque, Unlit: false, OnTop: false } && surface.Dissolve < 0.5f;
-        _items.Add(item with { Surface = surface, CastsShadow = renderer.CastsShadows && isSolid });
+        _items.Add(item with { Surface = surface, CastsShadow = casts && isSolid });
     }
 }

@@ -8,7 +8,8 @@ namespace Engine.Rendering;
 /// </summary>
 public sealed class Mesh
 {
-    private const float FinestCell = 0.1f;
+    internal const float FinestCell = 0.1f;
+
     private const float CellGrowth = 1.6f;
 
     private readonly Mesh?[] _standIns = new Mesh?[4];

@@ -40,15 +40,20 @@ public sealed class SkinnedMeshRenderer : Renderer
         // Blend shapes can reach beyond the box of the mesh at rest, and its stand-ins have none.
         if (Array.Exists(_weights, static weight => weight != 0))
         {
-            Stream(list, Mesh, hasBones);
+            Stream(list, Mesh, hasBones, isSeen: true, CastsShadows);
         }
         else if (Reach(Mesh) is var reach && list.MayShow(reach))
         {
-            Stream(list, list.Sufficient(Mesh, _skin[0], reach), hasBones);
+            (Mesh seen, Mesh caster) = list.Sufficient(Mesh, _skin[0], reach);
+            Stream(list, seen, hasBones, isSeen: true, casts: CastsShadows && caster == seen);
+            if (CastsShadows && caster != seen)
+            {
+                Stream(list, caster, hasBones, isSeen: false, casts: true);
+            }
         }
     }
 
-    private void Stream(DrawList list, Mesh mesh, bool hasBones)
+    private void Stream(DrawList list, Mesh mesh, bool hasBones, bool isSeen, bool casts)
     {
         Span<Vertex> vertices = list.Stream.AddCopy(mesh);
         for (int shape = 0; shape < Math.Min(_weights.Length, mesh.BlendShapes.Length); shape++)
@@ -64,7 +69,7 @@ public sealed class SkinnedMeshRenderer : Renderer
             vertices[i].Normal = Vector3.TransformNormal(vertices[i].Normal, matrix);
         }
 
-        list.AddStreamed(this, mesh);
+        list.AddStreamed(this, mesh, isSeen, casts);
     }
 
     private static void Blend(Span<Vertex> vertices, BlendShape shape, float amount)
