@@ -57,6 +57,33 @@ public sealed class RendererTests : WorldTest
     }
 
     [Fact]
+    public void AFarFigureIsDrawnCoarseInItsPoseAndANearOneCastsACoarseShadow()
+    {
+        const int Columns = 200;
+        Vector3[] points = [.. Enumerable.Range(0, 2 * Columns).Select(i => new Vector3(i / 2 * 0.01f, i % 2, 0))];
+        int[] indices = [.. Enumerable.Range(0, points.Length - 2).SelectMany(i => (int[])[i, i + 1, i + 2])];
+        var strip = new Mesh(points, [.. points.Select(_ => Vector3.UnitZ)], [.. points.Select(_ => Color.White)], indices)
+        {
+            BoneWeights = [.. points.Select(point => new BoneWeight((int)point.Y))],
+            BindPoses = [Matrix4x4.Identity, Matrix4x4.Identity],
+        };
+        Transform[] bones = [new SceneObject().Transform, new SceneObject().Transform];
+        bones[1].Position = Vector3.UnitY;
+        new SceneObject().Add(new SkinnedMeshRenderer { Mesh = strip, Bones = bones });
+
+        _list.Gather(_camera, leastDetail: 0.002f);
+        Assert.Equal(
+            [(false, false, true), (true, true, false)],
+            _list.Items.ToArray().Select(item => (item.IsUnseen, item.CastsShadow, item.IndexCount == indices.Length)));
+
+        _camera.Transform.Position = new Vector3(0, 0, -100);
+        _list.Gather(_camera, leastDetail: 0.002f);
+        DrawItem far = Assert.Single(_list.Items.ToArray());
+        Assert.InRange(far.IndexCount, 3, indices.Length / 10);
+        Near.Equal(new Vector3(2, 2, 0), far.Bounds.Size, tolerance: 0.2f);
+    }
+
+    [Fact]
     public void WhatIsOffOrHasNoMaterialIsNotDrawn()
     {
         new SceneObject().Add(new MeshRenderer { Mesh = TwoSlots }).Enabled = false;
