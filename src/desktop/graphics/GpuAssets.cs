@@ -18,8 +18,10 @@ internal sealed class GpuAssets
     public GpuAssets(GL gl, Rasteriser rasteriser, GeometryStream streamed)
     {
         (_gl, Rasteriser, _streamed, _feed) = (gl, rasteriser, streamed, new TriangleFeed(gl, rasteriser));
-        _meshes = new(mesh => new GpuMesh(mesh, NewBuffer()));
-        _textures = new(texture => new GpuTexture(gl, texture));
+
+        // A mesh is quickly copied again, and the last level's scenery is large.
+        _meshes = new(mesh => new GpuMesh(mesh, NewBuffer()), framesBetweenSweeps: 60);
+        _textures = new(texture => new GpuTexture(gl, texture), framesBetweenSweeps: 600);
         _stream = NewBuffer();
     }
 

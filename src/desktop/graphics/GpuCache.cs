@@ -1,12 +1,10 @@
 namespace Desktop.Graphics;
 
 /// <summary>The graphics card's copies of assets: made when first drawn, freed when long undrawn.</summary>
-internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> copy)
+internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> copy, int framesBetweenSweeps)
     where TAsset : class
     where TCopy : IDisposable
 {
-    public const int FramesBetweenSweeps = 600;
-
     private Dictionary<TAsset, TCopy> _recent = [];
     private Dictionary<TAsset, TCopy> _stale = [];
     private int _frames;
@@ -26,7 +24,7 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> copy)
 
     public void EndFrame()
     {
-        if (++_frames < FramesBetweenSweeps)
+        if (++_frames < framesBetweenSweeps)
         {
             return;
         }

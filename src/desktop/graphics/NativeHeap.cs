@@ -7,7 +7,7 @@ internal static unsafe class NativeHeap
 {
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
-    private const int KeptBytes = 16 * 1024 * 1024;
+    private const int KeptBytes = 8 * 1024 * 1024;
 
     /// <summary>Has freed memory kept for the next frame, rather than handed back to the system and paged in anew.</summary>
     public static void KeepFreedMemory()

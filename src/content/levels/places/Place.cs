@@ -1,25 +1,36 @@
 namespace Content.Levels;
 
-/// <summary>Where a level is set: its light and its still scenery, modelled once and kept.</summary>
+/// <summary>Where a level is set: its light and its still scenery, which is too big to keep for more than one place.</summary>
 public abstract class Place
 {
     private static readonly Material CloudFinish = new() { Gloss = 0f, Fog = 0.12f, Emission = new Color(0.13f, 0.14f, 0.2f) };
 
-    private readonly Lazy<Mesh[]> _meshes;
+    private static readonly Lock Modelling = new();
+    private static (Place Place, Mesh[] Meshes) s_latest;
 
-    protected Place() => _meshes = new(() =>
-        [.. new Func<Model>[] { Ground, Structures, Backdrop, Clouds }.AsParallel().AsOrdered().Select(part => part().ToMesh())]);
+    /// <summary>Models the scenery now, unless this is the latest place to be modelled. Any thread may call it.</summary>
+    public Mesh[] Prepare()
+    {
+        lock (Modelling)
+        {
+            if (s_latest.Place != this)
+            {
+                Func<Model>[] parts = [Ground, Structures, Backdrop, Clouds];
+                s_latest = (this, [.. parts.AsParallel().AsOrdered().Select(part => part().ToMesh())]);
+            }
 
-    /// <summary>Models the scenery now. Any thread may call it.</summary>
-    public void Prepare() => _ = _meshes.Value;
+            return s_latest.Meshes;
+        }
+    }
 
     public void Build(SceneObject root)
     {
+        Mesh[] meshes = Prepare();
         root.Add(Air());
-        root.AddChild("Structures").Show(_meshes.Value[1], Materials.Matte);
-        root.AddChild("Ground").Show(_meshes.Value[0], Materials.Matte).CastsShadows = false;
-        root.AddChild("Backdrop").Show(_meshes.Value[2], Materials.Matte).CastsShadows = false;
-        root.AddChild("Clouds").Show(_meshes.Value[3], CloudFinish).CastsShadows = false;
+        root.AddChild("Structures").Show(meshes[1], Materials.Matte);
+        root.AddChild("Ground").Show(meshes[0], Materials.Matte).CastsShadows = false;
+        root.AddChild("Backdrop").Show(meshes[2], Materials.Matte).CastsShadows = false;
+        root.AddChild("Clouds").Show(meshes[3], CloudFinish).CastsShadows = false;
         AddSolids(root.AddChild("Solids"));
         Furnish(root);
     }

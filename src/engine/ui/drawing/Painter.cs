@@ -9,9 +9,10 @@ internal sealed class Painter(Overlay overlay)
     // Quads fall between pixels, and a few more texels than pixels keep their edges sharp there. A fixed surplus gives
     // small windows, where a soft edge shows most, the larger share.
     private const float SpareTexelsPerUnit = 0.18f;
+    private const int RoomyAtlas = 2048;
     private const int LargestAtlas = 8192;
 
-    private Atlas _atlas = new(2048);
+    private Atlas _atlas = new(RoomyAtlas / 2);
     private bool _overflowedLastFrame;
     private Matrix3x2 _toScreen;
     private Rect? _clip;
@@ -91,10 +92,10 @@ internal sealed class Painter(Overlay overlay)
     private static Rect Slice(ReadOnlySpan<Vector2> cuts, int column, int row) =>
         Rect.FromCorners(new Vector2(cuts[column].X, cuts[row].Y), new Vector2(cuts[column + 1].X, cuts[row + 1].Y));
 
-    // Running full twice in a row means that one screenful does not fit.
+    // Running full twice in a row means that one screenful does not fit. The first atlas suits only a small window.
     private void GrowAtlasIfCramped(bool overflowed)
     {
-        if (overflowed && _overflowedLastFrame && _atlas.Size < LargestAtlas)
+        if (overflowed && (_overflowedLastFrame || _atlas.Size < RoomyAtlas) && _atlas.Size < LargestAtlas)
         {
             (_atlas, overflowed) = (new Atlas(_atlas.Size * 2), false);
         }
