@@ -68,7 +68,7 @@ internal sealed class TriangleSieve
     private static Vector4 Project<T>(in T vertex, in Matrix4x4 toPixels) =>
         Vector4.Transform(Unsafe.As<T, Vector3>(ref Unsafe.AsRef(in vertex)), toPixels);
 
-    /// <summary>Whether a triangle that runs anticlockwise covers any of the eight centres in a block of 4 x 2 at the origin.</summary>
+    /// <summary>Whether an anticlockwise triangle covers any of the 4 x 2 centres that start at the origin.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool CoversBlock(Vector2 a, Vector2 b, Vector2 c) => Vector256.GreaterThanOrEqualAny(
         Vector256.MinNative(LeftOf(a, b), Vector256.MinNative(LeftOf(b, c), LeftOf(c, a))), Vector256<float>.Zero);

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Desktop;
 
-/// <summary>Linux's sound library, which without a sound card fills the terminal with what one warning of ours already says.</summary>
+/// <summary>Linux's sound library, which without a sound card fills the terminal with what our one warning says.</summary>
 internal static unsafe class Alsa
 {
     // The library stays loaded, or it would forget the handler before SDL came to load it.

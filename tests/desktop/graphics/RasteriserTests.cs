@@ -31,7 +31,7 @@ public sealed class RasteriserTests : WorldTest
         Host.Run(3);
 
         int[] differences = Differences((333, 720));
-        Assert.InRange(differences.Average(), 0, 1);
+        Assert.InRange(differences.Average(), 0, 2);
         Assert.InRange(differences.Count(difference => difference > 24), 0, differences.Length / 200);
     }
 

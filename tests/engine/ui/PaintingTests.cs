@@ -69,7 +69,7 @@ public sealed class PaintingTests : UITest
     {
         Add(Sprite(1200, 1200));
         Add(Sprite(1200, 1200));
-        for (var frame = 0; frame < 3; frame++)
+        for (var frame = 0; frame < 4; frame++)
         {
             Draw();
         }

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Engine.Rendering;
 
-/// <summary>Makes the stand-in for a mesh that is seen from afar, by drawing the vertices in each cell of a grid together.</summary>
+/// <summary>Makes the stand-in for a mesh seen from afar, by drawing the vertices in each cell of a grid together.</summary>
 internal static class Coarsening
 {
     public static Mesh Coarsened(this Mesh mesh, float cellSize)
