@@ -66,6 +66,16 @@ public sealed class CreatureTests : ScreensTest
         Assert.Equal(takesHim ? 2 : 1, Level.currentStage);
     }
 
+    [Fact]
+    public void TheBirdsPreyHangsFromItsFeetAllTheWayUp()
+    {
+        SceneObject prey = null!;
+        EnemyMaster bird = Merge(ObjectTyp.Enemy1, ObjectTyp.Bird, stage => prey = stage.Put(Thing(ObjectTyp.Enemy8), 0f, 19f));
+        Host.RunUntil(() => bird.Transform.Position.Y > 12f, timeout: 4f);
+        Vector3 neck = prey.GetInChildren<Humanoid>()![Bone.Head].Position;
+        Assert.InRange(Vector3.Distance(neck, bird.Transform.Position), 0f, 1f);
+    }
+
     [Theory]
     [InlineData(ObjectTyp.Enemy9, MergeType.TowEnemies, false)]
     [InlineData(ObjectTyp.Weights, MergeType.Big, false)]

@@ -45,19 +45,20 @@ internal sealed class GlassPane(float width, float height)
             Glaze(owner.AddDebris("Shard", middle, body, new SphereCollider { Radius = 0.25f }, seconds), mesh);
         }
 
+        // From the lower half only: a splinter at eye level would fly into the camera.
         ParticleStyle splinters = Specks.Confetti with
         {
             Burst = 40,
             Colors = [Tint, Palette.White],
             Speed = (3f, 9f),
-            Shape = EmitterShape.Box(Size),
+            Shape = EmitterShape.Box(Size.WithY(height / 2f)),
             Gravity = 14f,
         };
         owner.Add(new FeedbackPlayer
         {
             ShakeStrength = 0.14f,
             Sound = GameSounds.AddSource(owner, SoundEffects.Glass),
-            Particles = owner.Emit([splinters], waits: true),
+            Particles = owner.Emit([splinters], Vector3.Up * -height / 4f, waits: true),
         });
         owner.Add(new Shatter { Speed = speed });
     }
