@@ -232,6 +232,21 @@ public sealed class EnemyTests : GameTest
         Assert.Empty(Scenes.FindAll<MergeShield>());
     }
 
+    [Fact]
+    public void AnEnemyWhoIsHandedAShieldInMidBlowStillStrikes()
+    {
+        Play(Shields);
+        EnemyMaster other = Enemy("Other");
+        The("Shield").Require<MergeShield>().DropShield(Vector3.Zero);
+        The("Bearer").Destroy();
+        other.Require<EnemyMove>().speed = 5;
+        Host.RunUntil(() => other.isAttack);
+        Host.Run(0.1f);
+        other.CallEventInteract(The("Shield").Require<MergeableObjects>(), null);
+        Host.Run(2);
+        Assert.True(LevelManagerMaster.Instance.player.isDead);
+    }
+
     private static void Shields(SceneObject stage)
     {
         stage.AddEnemy("Bearer").ShieldBearer(startsWithOne: true);

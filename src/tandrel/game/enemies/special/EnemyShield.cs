@@ -96,6 +96,12 @@ public sealed class EnemyShield : EnemyComponent
         Enemy.animator.StopPlayback();
         Enemy.animator.ResetTrigger(AnimatorNames.Bools.Stuck);
         Enemy.animator.Play(AnimatorNames.States.Walk);
+
+        // One who had begun his blow walks no farther, and would mark time behind the shield for ever.
+        if (Enemy.isAttack)
+        {
+            Enemy.CallEventSetAnimationTrigger(AnimatorNames.Triggers.Attack);
+        }
     }
 
     private void AttachShield(MergeShield shield)
