@@ -15,6 +15,7 @@ internal sealed class Level09 : Walkthrough
         [
             Pair(Enemy, Kind(ObjectTyp.Bird)).Makes(MergeType.Bird),
             Pair(Enemy, Kind(ObjectTyp.Hammer)).Makes(MergeType.Hammer),
+            WaitFor(After(1.5)),
             Expect(Casualties(1)),
         ],
 
