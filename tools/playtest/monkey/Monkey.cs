@@ -6,6 +6,8 @@ namespace Playtest;
 /// <summary>Taps without a plan or a pause for thought, on a machine that stutters, in a window that keeps changing.</summary>
 internal sealed class Monkey(Session session, RandomSource random)
 {
+    private const double SettlingTime = 0.5;
+
     private static readonly float[] FrameRates = [15, 30, 30, 60, 60, 144];
 
     private static readonly (int Width, int Height)[] WindowSizes =
@@ -40,7 +42,9 @@ internal sealed class Monkey(Session session, RandomSource random)
             Pass(Chance(0.1f) ? random.Range(1f, 3f) : 0);
         }
 
+        // The last taps may still be queued, and open a popup in the face of whoever plays next.
         session.FrameTime = steadyFrame;
+        session.Wait(SettlingTime);
     }
 
     private bool Chance(float share) => random.Value < share;
