@@ -43,5 +43,10 @@ public sealed class Stage
             tutorialText = caption,
         });
 
-    internal void Arrive() => Arrived?.Invoke();
+    internal void Arrive()
+    {
+        // What is left behind is out of sight for good, and a hand that still holds a piece of it must come free.
+        Previous?.Container.Active = false;
+        Arrived?.Invoke();
+    }
 }
