@@ -1,3 +1,5 @@
+using Engine.Rendering;
+
 namespace Tests;
 
 /// <summary>Gives each test a world of its own. A logged error that the test does not claim fails it.</summary>
@@ -15,6 +17,9 @@ public abstract class WorldTest : IDisposable
         Host.Dispose();
         GC.SuppressFinalize(this);
     }
+
+    /// <summary>Taps where the camera shows a point of the world.</summary>
+    protected void Tap(Vector3 point) => Host.Tap(Camera.Main!.WorldToScreen(point).XY);
 
     /// <summary>The bytes that an action allocates on its second run.</summary>
     protected static long AllocatedBy(Action action)

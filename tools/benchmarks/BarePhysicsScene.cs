@@ -2,7 +2,7 @@ using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.Dynamics.Constraints;
-using Tests.Physics;
+using Engine.Tests;
 
 namespace Benchmarks;
 

@@ -1,4 +1,4 @@
-using Tests.Physics;
+using Engine.Tests;
 
 namespace Benchmarks;
 

@@ -1,7 +1,7 @@
 using Content.Art;
 using Engine.Rendering;
 
-namespace Content.Tests.Art;
+namespace Content.Tests;
 
 public class ShapeTests
 {
@@ -20,7 +20,8 @@ public class ShapeTests
         ["concave prism"] = (Shapes.Prism(Ell, 2, Paint), 6f),
         ["mirrored"] = (Shapes.Box(1, 1, 1, Paint, 0.02f).At(2, 0, 0).Mirrored(), 2f),
         ["blob"] = (new Blob(Lump.Egg(Vector3.One, new Vector3(1, 2, 0.5f), Paint)).ToModel(0.08f), 4.19f),
-        ["carved blob"] = (new Blob(Lump.Ball(default, 1, Paint), Lump.Ball(default, 0.5f, Paint) with { Carves = true }).ToModel(0.08f), 3.67f),
+        ["carved blob"] =
+            (new Blob(Lump.Ball(default, 1, Paint), Lump.Ball(default, 0.5f, Paint) with { Carves = true }).ToModel(0.08f), 3.67f),
         ["banded"] = (Shapes.Cylinder(1, 2, Paint, sides: 40).Banded(0.5f, 1f, Palette.Ink), 6.28f),
     };
 
@@ -29,7 +30,7 @@ public class ShapeTests
     // Measured from a point outside, a hole or a triangle that faces inward spoils the volume.
     [Theory]
     [MemberData(nameof(Names))]
-    public void Solids_are_closed_and_face_outward(string name)
+    public void SolidsAreClosedAndFaceOutward(string name)
     {
         (Model model, float volume) = Solids[name];
         float measured = Triangles(model.At(9, 7, 5).ToMesh()).Sum(t => Vector3.Dot(t.A, Vector3.Cross(t.B, t.C)) / 6f);
@@ -37,14 +38,15 @@ public class ShapeTests
     }
 
     [Fact]
-    public void A_band_narrower_than_a_triangle_has_crisp_borders()
+    public void ABandNarrowerThanATriangleHasCrispBorders()
     {
         Mesh mesh = Shapes.Cylinder(1, 4, Paint).Banded(1f, 1.5f, Palette.Ink).ToMesh();
         foreach (int[] corners in mesh.Indices.Chunk(3))
         {
             float height = corners.Average(corner => mesh.Positions[corner].Y);
             Color expected = height is > 1f and < 1.5f ? Palette.Ink : Paint;
-            Assert.All(corners, corner => Assert.True(Vector4.Distance(expected.ToVector(), mesh.Colors[corner].ToVector()) < 1e-4f));
+            Assert.All(corners,
+                corner => Assert.True(Vector4.Distance(expected.ToVector(), mesh.Colors[corner].ToVector()) < 1e-4f));
         }
 
         Assert.Contains(Palette.Ink, mesh.Colors);

@@ -1,4 +1,3 @@
-using Content;
 using Content.Characters;
 using Content.Levels;
 using Content.Props;
@@ -7,15 +6,12 @@ using Engine.Animation;
 using Engine.Physics;
 using Engine.Rendering;
 using Tandrel;
-using Tests.Views;
 
-namespace Tests.Characters;
+namespace Content.Tests;
 
 /// <summary>Merges made with taps in the real main scene, on a stage that holds little but the pair.</summary>
 public sealed class CreatureTests : ScreensTest
 {
-    private static LevelManagerMaster Level => LevelManagerMaster.Instance;
-
     [Fact]
     public void EveryPairHasOneCreatureInBothOrdersAndItsAnimatorIsWired()
     {
@@ -182,20 +178,11 @@ public sealed class CreatureTests : ScreensTest
         return creature;
     }
 
-    private void Play(Action<Stage> layOut)
-    {
-        GameContent.Register();
-        Scenes.Register(ShellRecords.LevelScene(1), new Trial(layOut).Build);
-        Host.Step();
-        Scenes.Load(GameContent.Main);
-        Host.Step();
-        WaitForLobby();
-        StartLevel();
-    }
+    private void Play(Action<Stage> layOut) => Play(new Trial(layOut));
 
     private void Grab(SceneObject thing)
     {
-        Host.Tap(Camera.Main!.WorldToScreen(thing.Transform.Position + Vector3.Up * 1.4f).XY);
+        Tap(thing.Transform.Position + Vector3.Up * 1.4f);
         Host.Run(0.7f);
     }
 

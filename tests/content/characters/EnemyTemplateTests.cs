@@ -1,9 +1,9 @@
 using Content.Characters;
 using Engine.Physics;
 using Tandrel;
-using static Tests.Characters.EnemyArena;
+using static Content.Tests.EnemyArena;
 
-namespace Tests.Characters;
+namespace Content.Tests;
 
 public sealed class EnemyTemplateTests : WorldTest
 {

@@ -3,7 +3,7 @@ using Engine.Animation;
 using Engine.Rendering;
 using Tandrel;
 
-namespace Tests.Characters;
+namespace Content.Tests;
 
 public sealed class HumanoidClipTests : WorldTest
 {

@@ -1,18 +1,12 @@
-using Content;
 using Content.Levels;
-using Content.Records;
 using Engine.Physics;
-using Engine.Rendering;
 using Tandrel;
-using Tests.Views;
 
-namespace Tests.Levels;
+namespace Content.Tests;
 
 /// <summary>The helicopter's stage, played in ways that its walkthrough does not.</summary>
 public sealed class FinaleTests : ScreensTest
 {
-    private static LevelManagerMaster Level => LevelManagerMaster.Instance;
-
     private static List<MergeRocket> Rack => Scenes.Find<Helicopter>()!.GetAllInChildren<MergeRocket>();
 
     [Fact]
@@ -50,12 +44,7 @@ public sealed class FinaleTests : ScreensTest
 
     private void ReachThePad()
     {
-        GameContent.Register();
-        Scenes.Register(ShellRecords.LevelScene(1), LevelList.All.Single(level => level.Number == 10).Build);
-        Scenes.Load(GameContent.Main);
-        Host.Step();
-        WaitForLobby();
-        StartLevel();
+        Play(LevelList.All.Single(level => level.Number == 10));
         while (Level.currentStage < Level.stagesCount)
         {
             Host.Run(2);
@@ -66,7 +55,7 @@ public sealed class FinaleTests : ScreensTest
 
     private void Tap(Component thing)
     {
-        Host.Tap(Camera.Main!.WorldToScreen(thing.Require<Collider>().Bounds.Center).XY);
+        Tap(thing.Require<Collider>().Bounds.Center);
         Host.Run(0.4f);
     }
 }

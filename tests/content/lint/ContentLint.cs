@@ -4,7 +4,7 @@ using System.Runtime.CompilerServices;
 using Engine.UI;
 using Tandrel;
 
-namespace Tests.Lint;
+namespace Content.Tests;
 
 /// <summary>
 /// Follows every reference out of the objects that it is shown, wakes the templates that it comes upon, and notes each field

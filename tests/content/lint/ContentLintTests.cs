@@ -1,5 +1,4 @@
 using System.Reflection;
-using Content;
 using Content.Records;
 using Content.Views;
 using Engine.Animation;
@@ -7,7 +6,7 @@ using Engine.UI;
 using Kestrov;
 using Tandrel;
 
-namespace Tests.Lint;
+namespace Content.Tests;
 
 public sealed class ContentLintTests : WorldTest
 {

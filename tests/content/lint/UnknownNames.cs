@@ -6,7 +6,7 @@ using Sorvi.Audio;
 using Tandrel;
 using static Tandrel.AnimatorNames;
 
-namespace Tests.Lint;
+namespace Content.Tests;
 
 /// <summary>The places where behaviour and content meet by a name, which the compiler cannot check.</summary>
 internal static class UnknownNames

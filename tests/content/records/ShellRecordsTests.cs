@@ -1,7 +1,7 @@
 using Content.Records;
 using Kestrov;
 
-namespace Tests.Records;
+namespace Content.Tests;
 
 public sealed class ShellRecordsTests : WorldTest
 {

@@ -1,9 +1,8 @@
 using Kestrov;
 using Tandrel;
 using Tandrel.Services;
-using Tests.Views;
 
-namespace Tests.MainScene;
+namespace Content.Tests;
 
 public sealed class FlowManagerTests : ScreensTest
 {

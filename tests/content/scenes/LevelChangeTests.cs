@@ -1,4 +1,3 @@
-using Content;
 using Content.Levels;
 using Content.Records;
 using Engine.Rendering;
@@ -6,7 +5,7 @@ using Kestrov;
 using Tandrel;
 using Tandrel.Services;
 
-namespace Tests.MainScene;
+namespace Content.Tests;
 
 public sealed class LevelChangeTests : WorldTest
 {

@@ -1,4 +1,3 @@
-using Content;
 using Content.Records;
 using Kestrov;
 using Tamrel;
@@ -7,18 +6,10 @@ using Tamrel.Inject;
 using Tandrel;
 using Tandrel.Services;
 
-namespace Tests.MainScene;
+namespace Content.Tests;
 
-public sealed class MainSceneTests : WorldTest
+public sealed class MainSceneTests : ScreensTest
 {
-    private readonly Verbosity _verbosity = TDebug.verbosity;
-
-    public override void Dispose()
-    {
-        TDebug.verbosity = _verbosity;
-        base.Dispose();
-    }
-
     [Fact]
     public void ServicesReportAsTheyAreCreatedAndTheGameStartsLast()
     {

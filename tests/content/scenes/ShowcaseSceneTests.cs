@@ -1,9 +1,8 @@
-using Content;
 using Content.Characters;
 using Engine.UI;
 using Kestrov;
 
-namespace Tests.MainScene;
+namespace Content.Tests;
 
 public sealed class ShowcaseSceneTests : WorldTest
 {

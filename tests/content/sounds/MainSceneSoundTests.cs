@@ -1,8 +1,7 @@
-using Content;
 using Content.Sounds;
 using Sorvi.Audio;
 
-namespace Tests.Sounds;
+namespace Content.Tests;
 
 public sealed class MainSceneSoundTests : WorldTest
 {

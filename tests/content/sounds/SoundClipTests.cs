@@ -1,7 +1,7 @@
 using Content.Sounds;
 using Engine.Sound;
 
-namespace Tests.Sounds;
+namespace Content.Tests;
 
 public sealed class SoundClipTests
 {

@@ -5,7 +5,7 @@ using Tamrel.Core;
 using Tamrel.Inject;
 using Tandrel;
 
-namespace Tests.Characters;
+namespace Content.Tests;
 
 /// <summary>A floor, a player at the origin and just those hubs that an enemy needs.</summary>
 public sealed class EnemyArena

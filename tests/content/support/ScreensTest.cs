@@ -1,4 +1,4 @@
-using Content;
+using Content.Levels;
 using Content.Records;
 using Engine.UI;
 using Kestrov;
@@ -6,9 +6,9 @@ using Tamrel;
 using Tamrel.Core;
 using Tandrel;
 
-namespace Tests.Views;
+namespace Content.Tests;
 
-/// <summary>The real main scene and its screens, driven through the pointer, over empty levels that end when told to.</summary>
+/// <summary>The real main scene and its screens, driven through the pointer.</summary>
 public abstract class ScreensTest : WorldTest
 {
     private readonly Verbosity _verbosity = TDebug.verbosity;
@@ -17,6 +17,8 @@ public abstract class ScreensTest : WorldTest
     protected List<int> LevelsLoaded { get; } = [];
 
     protected static GameManager Hub => GameManager.Instance;
+
+    protected static LevelManagerMaster Level => LevelManagerMaster.Instance;
 
     public override void Dispose()
     {
@@ -30,6 +32,7 @@ public abstract class ScreensTest : WorldTest
 
     protected static bool CanPress(UIButtonTrigger button) => UICamera.PressPoint(button.Widget) is not null;
 
+    /// <summary>Boots over empty levels, which end when told to.</summary>
     protected void OpenLobby()
     {
         GameContent.Register();
@@ -41,6 +44,18 @@ public abstract class ScreensTest : WorldTest
         Scenes.Load(GameContent.Main);
         Host.Step();
         WaitForLobby();
+    }
+
+    /// <summary>Starts a real level in the first one's place.</summary>
+    protected void Play(Level level)
+    {
+        GameContent.Register();
+        Scenes.Register(ShellRecords.LevelScene(1), level.Build);
+        Host.Step();
+        Scenes.Load(GameContent.Main);
+        Host.Step();
+        WaitForLobby();
+        StartLevel();
     }
 
     protected void WaitForLobby() =>

@@ -3,7 +3,7 @@ using Engine.UI;
 using Kestrov;
 using static Kestrov.FlyingLabelsController;
 
-namespace Tests.Views;
+namespace Content.Tests;
 
 public sealed class HudPieceTests : ScreensTest
 {

@@ -2,7 +2,7 @@ using System.Globalization;
 using Engine.UI;
 using Kestrov;
 
-namespace Tests.Views;
+namespace Content.Tests;
 
 public sealed class LeadboardTests : ScreensTest
 {

@@ -2,7 +2,7 @@ using Engine.Device;
 using Engine.UI;
 using Kestrov;
 
-namespace Tests.Views;
+namespace Content.Tests;
 
 public sealed class LevelResultTests : ScreensTest
 {

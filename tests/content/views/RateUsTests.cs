@@ -1,6 +1,6 @@
 using Kestrov;
 
-namespace Tests.Views;
+namespace Content.Tests;
 
 public sealed class RateUsTests : ScreensTest
 {

@@ -2,7 +2,7 @@ using Engine.Rendering;
 using Engine.UI;
 using Kestrov;
 
-namespace Tests.Views;
+namespace Content.Tests;
 
 public sealed class ScreenKitTests : ScreensTest
 {

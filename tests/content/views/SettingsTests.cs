@@ -1,7 +1,7 @@
 using Kestrov;
 using Sorvi.Audio;
 
-namespace Tests.Views;
+namespace Content.Tests;
 
 public sealed class SettingsTests : ScreensTest
 {

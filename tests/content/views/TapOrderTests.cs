@@ -1,7 +1,7 @@
 using Engine.UI;
 using Kestrov;
 
-namespace Tests.Views;
+namespace Content.Tests;
 
 /// <summary>No order of taps may strand the player, pay a reward twice or pass two levels at once.</summary>
 public sealed class TapOrderTests : ScreensTest

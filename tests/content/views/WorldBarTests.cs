@@ -2,7 +2,7 @@ using Engine.Rendering;
 using Kestrov;
 using Tamrel.Core;
 
-namespace Tests.Views;
+namespace Content.Tests;
 
 public sealed class WorldBarTests : ScreensTest
 {

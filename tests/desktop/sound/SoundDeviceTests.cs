@@ -1,9 +1,8 @@
 using System.Runtime.InteropServices;
-using Desktop;
 using Engine.Sound;
 using static SDL.SDL3;
 
-namespace Tests.Sound;
+namespace Desktop.Tests;
 
 /// <summary>These run on the driver that writes to a file in place of a sound card.</summary>
 public sealed class SoundDeviceTests : WorldTest

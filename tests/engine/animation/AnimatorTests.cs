@@ -1,7 +1,7 @@
 using Engine.Animation;
 using static Engine.Animation.Condition;
 
-namespace Tests.Animation;
+namespace Engine.Tests;
 
 public sealed class AnimatorTests : WorldTest
 {

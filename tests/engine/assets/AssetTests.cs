@@ -3,7 +3,7 @@ namespace Engine.Tests;
 public class AssetTests : WorldTest
 {
     [Fact]
-    public void An_asset_is_made_once_and_kept_until_its_last_user_is_gone()
+    public void AnAssetIsMadeOnceAndKeptUntilItsLastUserIsGone()
     {
         int made = 0;
         var reference = new AssetReference("crate", () => new Template($"Crate {++made}", _ => { }));

@@ -1,7 +1,7 @@
 using Engine.Cameras;
 using Engine.Rendering;
 
-namespace Tests.Cameras;
+namespace Engine.Tests;
 
 public sealed class CameraRigTests : WorldTest
 {

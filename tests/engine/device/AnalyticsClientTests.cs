@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using Engine.Device;
 
-namespace Tests.Device;
+namespace Engine.Tests;
 
 public sealed class AnalyticsClientTests : WorldTest
 {

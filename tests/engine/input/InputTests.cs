@@ -3,7 +3,7 @@ namespace Engine.Tests;
 public class InputTests : WorldTest
 {
     [Fact]
-    public void Clicks_quicker_than_a_frame_all_arrive_where_they_were_made()
+    public void ClicksQuickerThanAFrameAllArriveWhereTheyWereMade()
     {
         Vector2[] clicks = [new(1, 1), new(2, 2), new(3, 3)];
         foreach (Vector2 click in clicks)

@@ -7,7 +7,7 @@ public class LogOutputTests : WorldTest
     [Theory]
     [InlineData(true, "\e[38;2;255;0;0mList<int>\e[39m \e[1mok\e[22m\e[0m")]
     [InlineData(false, "List<int> ok")]
-    public void Tags_are_colour_on_a_terminal_and_stripped_elsewhere(bool terminal, string shown)
+    public void TagsAreColourOnATerminalAndStrippedElsewhere(bool terminal, string shown)
     {
         using (new LogOutput(Host.DataFolder, _console, terminal))
         {
@@ -19,7 +19,7 @@ public class LogOutputTests : WorldTest
     }
 
     [Fact]
-    public void The_file_stays_bounded_and_keeps_the_newest_lines()
+    public void TheFileStaysBoundedAndKeepsTheNewestLines()
     {
         using (new LogOutput(Host.DataFolder, TextWriter.Null, isTerminal: false))
         {
@@ -31,7 +31,7 @@ public class LogOutputTests : WorldTest
     }
 
     [Fact]
-    public void A_folder_that_cannot_be_made_costs_one_warning()
+    public void AFolderThatCannotBeMadeCostsOneWarning()
     {
         string blocked = Path.Combine(Host.DataFolder, "file");
         File.WriteAllText(blocked, "");

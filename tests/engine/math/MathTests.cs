@@ -3,11 +3,12 @@ namespace Engine.Tests;
 public class MathTests
 {
     [Fact]
-    public void Rotations_are_left_handed_and_apply_z_then_x_then_y()
+    public void RotationsAreLeftHandedAndApplyZThenXThenY()
     {
         Near.Equal(Vector3.Right, Quaternion.Euler(0, 90, 0) * Vector3.Forward);
         Near.Equal(-Vector3.Up, Quaternion.Euler(90, 0, 0) * Vector3.Forward);
-        Near.Equal(Quaternion.Euler(0, 50, 0) * Quaternion.Euler(20, 0, 0) * Quaternion.Euler(0, 0, 70), Quaternion.Euler(20, 50, 70));
+        Near.Equal(
+            Quaternion.Euler(0, 50, 0) * Quaternion.Euler(20, 0, 0) * Quaternion.Euler(0, 0, 70), Quaternion.Euler(20, 50, 70));
     }
 
     [Theory]
@@ -15,7 +16,7 @@ public class MathTests
     [InlineData(-90, -45, 0)]
     [InlineData(90, 30, 80)]
     [InlineData(170, 359, -10)]
-    public void Euler_angles_and_look_rotations_give_the_rotation_back(float x, float y, float z)
+    public void EulerAnglesAndLookRotationsGiveTheRotationBack(float x, float y, float z)
     {
         Quaternion rotation = Quaternion.Euler(x, y, z);
         Near.Equal(rotation, Quaternion.Euler(rotation.EulerAngles));
@@ -29,24 +30,25 @@ public class MathTests
     [InlineData(0.5f, 1)]
     [InlineData(2.5f, 0.5f)]
     [InlineData(9, 0)]
-    public void A_linear_curve_is_straight_between_keys_and_level_beyond(float time, float value) =>
+    public void ALinearCurveIsStraightBetweenKeysAndLevelBeyond(float time, float value) =>
         Assert.Equal(value, Curve.Linear((0, 0), (1, 2), (3, 0)).Evaluate(time), 1e-5f);
 
     [Theory]
     [InlineData("#f80", 0xFF8800u, 1f)]
     [InlineData("#3FA2F500", 0x3FA2F5u, 0f)]
     [InlineData("Grey", 0x808080u, 1f)]
-    public void Colours_are_read_and_survive_hsv(string text, uint rgb, float alpha)
+    public void ColoursAreReadAndSurviveHsv(string text, uint rgb, float alpha)
     {
         Assert.True(Color.TryParseHtml(text, out Color color));
         Assert.Equal(Color.Hex(rgb, alpha), color);
         (float hue, float saturation, float value) = color.ToHsv();
-        Assert.True(Vector4.Distance(color.ToVector(), Color.FromHsv(hue, saturation, value).WithAlpha(alpha).ToVector()) < 1e-5f);
+        Color back = Color.FromHsv(hue, saturation, value).WithAlpha(alpha);
+        Assert.True(Vector4.Distance(color.ToVector(), back.ToVector()) < 1e-5f);
         Assert.False(Color.TryParseHtml(text + "x", out _));
     }
 
     [Fact]
-    public void A_seed_repeats_and_a_range_is_even_and_leaves_out_its_end()
+    public void ASeedRepeatsAndARangeIsEvenAndLeavesOutItsEnd()
     {
         Assert.Equal(Draw(7), Draw(7));
         Assert.NotEqual(Draw(7), Draw(8));

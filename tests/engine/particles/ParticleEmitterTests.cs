@@ -1,7 +1,7 @@
 using Engine.Particles;
 using Engine.Rendering;
 
-namespace Tests.Particles;
+namespace Engine.Tests;
 
 public sealed class ParticleEmitterTests : WorldTest
 {

@@ -1,6 +1,6 @@
 using Engine.Paths;
 
-namespace Tests.Paths;
+namespace Engine.Tests;
 
 public sealed class BezierPathTests
 {

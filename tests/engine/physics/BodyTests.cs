@@ -1,6 +1,6 @@
 using Engine.Physics;
 
-namespace Tests.Physics;
+namespace Engine.Tests;
 
 public sealed class BodyTests : PhysicsTest
 {

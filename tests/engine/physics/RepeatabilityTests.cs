@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Engine.Physics;
 
-namespace Tests.Physics;
+namespace Engine.Tests;
 
 public sealed class RepeatabilityTests
 {

@@ -5,7 +5,7 @@ public class LifecycleTests : WorldTest
     private readonly List<string> _calls = [];
 
     [Fact]
-    public void A_template_wakes_whole_and_in_creation_order()
+    public void ATemplateWakesWholeAndInCreationOrder()
     {
         Host.FrameTime = Clock.FixedDelta;
         new Template("Thing", root =>
@@ -25,7 +25,7 @@ public class LifecycleTests : WorldTest
     }
 
     [Fact]
-    public void Switching_on_what_is_on_does_not_enable_it_before_all_is_created()
+    public void SwitchingOnWhatIsOnDoesNotEnableItBeforeAllIsCreated()
     {
         new Template("Thing", root =>
         {
@@ -42,7 +42,7 @@ public class LifecycleTests : WorldTest
     [InlineData("component", "destroyed")]
     [InlineData("object", "disabled")]
     [InlineData("object", "destroyed")]
-    public void What_is_being_removed_cannot_be_switched_back_on(string what, string when)
+    public void WhatIsBeingRemovedCannotBeSwitchedBackOn(string what, string when)
     {
         Probe probe = new SceneObject().Add(new Probe(_calls, "p"));
         Host.Step();
@@ -62,7 +62,7 @@ public class LifecycleTests : WorldTest
     }
 
     [Fact]
-    public void An_instance_whose_making_fails_is_not_left_behind()
+    public void AnInstanceWhoseMakingFailsIsNotLeftBehind()
     {
         static void Fail(SceneObject made) => throw new InvalidOperationException();
         Assert.Throws<InvalidOperationException>(() => new Template("Broken", Fail).Instantiate());
@@ -73,7 +73,7 @@ public class LifecycleTests : WorldTest
     }
 
     [Fact]
-    public void Destruction_waits_for_the_removals_and_leaves_harmless_remains()
+    public void DestructionWaitsForTheRemovalsAndLeavesHarmlessRemains()
     {
         var parent = new SceneObject("Parent");
         parent.Transform.Position = new Vector3(1, 0, 0);
@@ -96,7 +96,7 @@ public class LifecycleTests : WorldTest
     }
 
     [Fact]
-    public void A_failing_or_meddling_update_does_not_upset_the_others()
+    public void AFailingOrMeddlingUpdateDoesNotUpsetTheOthers()
     {
         Probe[] probes = [.. "abc".Select(label => new SceneObject().Add(new Probe(_calls, label.ToString())))];
         Host.Step();
@@ -121,7 +121,7 @@ public class LifecycleTests : WorldTest
     }
 
     [Fact]
-    public void A_load_is_held_until_it_may_activate_and_an_unload_takes_its_objects()
+    public void ALoadIsHeldUntilItMayActivateAndAnUnloadTakesItsObjects()
     {
         Scenes.Register("Level", _ => new SceneObject("Prop").Add(new Probe(_calls, "prop")));
         SceneOperation load = Scenes.LoadAsync("Level");
@@ -140,7 +140,7 @@ public class LifecycleTests : WorldTest
     }
 
     [Fact]
-    public void A_single_load_replaces_all_but_what_is_kept_and_an_unknown_name_replaces_nothing()
+    public void ASingleLoadReplacesAllButWhatIsKeptAndAnUnknownNameReplacesNothing()
     {
         (SceneObject kept, SceneObject lost) = (new SceneObject(), new SceneObject());
         kept.KeepAcrossLoads();
@@ -157,7 +157,7 @@ public class LifecycleTests : WorldTest
     }
 
     [Fact]
-    public void What_a_replaced_scene_makes_as_it_goes_does_not_outlive_it()
+    public void WhatAReplacedSceneMakesAsItGoesDoesNotOutliveIt()
     {
         Scenes.Register("Level", _ => new SceneObject().Add(new Probe(_calls, "p") { Reaction = call => new SceneObject(call) }));
         Scenes.Register("Next", _ => { });
@@ -168,7 +168,7 @@ public class LifecycleTests : WorldTest
     }
 
     [Fact]
-    public void An_invocation_comes_after_its_delay_unless_its_component_is_gone()
+    public void AnInvocationComesAfterItsDelayUnlessItsComponentIsGone()
     {
         Probe[] probes = [.. "ab".Select(label => new SceneObject().Add(new Probe(_calls, label.ToString())))];
         Array.ForEach(probes, probe => probe.Invoke("Ping", 0.5f));

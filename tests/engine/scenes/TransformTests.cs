@@ -3,7 +3,7 @@ namespace Engine.Tests;
 public class TransformTests : WorldTest
 {
     [Fact]
-    public void Reparenting_keeps_the_world_pose_and_a_parent_carries_its_children()
+    public void ReparentingKeepsTheWorldPoseAndAParentCarriesItsChildren()
     {
         Transform parent = new SceneObject().Transform;
         parent.SetPose(new Vector3(5, 0, 0), Quaternion.Euler(0, 90, 0));
@@ -24,7 +24,7 @@ public class TransformTests : WorldTest
     }
 
     [Fact]
-    public void A_parent_scaled_to_nothing_gives_no_NaN()
+    public void AParentScaledToNothingGivesNoNaN()
     {
         var parent = new SceneObject();
         parent.Transform.LocalScale = Vector3.Zero;

@@ -1,6 +1,6 @@
 using Engine.Sound;
 
-namespace Tests.Sound;
+namespace Engine.Tests;
 
 public sealed class SoundSourceTests : WorldTest
 {

@@ -5,7 +5,7 @@ public class PreferenceTests : WorldTest
     private string FilePath => Path.Combine(Host.DataFolder, PreferenceStore.FileName);
 
     [Fact]
-    public void Values_are_saved_on_quitting_and_keep_their_kind()
+    public void ValuesAreSavedOnQuittingAndKeepTheirKind()
     {
         Prefs.SetInt("level", -3);
         Prefs.SetFloat("tiny", 1e-20f);
@@ -24,7 +24,7 @@ public class PreferenceTests : WorldTest
     [InlineData("")]
     [InlineData("{\"ints\": {\"level\": 4")]
     [InlineData("[1, 2]")]
-    public void A_garbled_file_is_kept_aside(string text)
+    public void AGarbledFileIsKeptAside(string text)
     {
         File.WriteAllText(FilePath, text);
         Host.Restart();
@@ -34,7 +34,7 @@ public class PreferenceTests : WorldTest
     }
 
     [Fact]
-    public void One_bad_value_costs_only_itself()
+    public void OneBadValueCostsOnlyItself()
     {
         File.WriteAllText(FilePath, """
             {"ints": {"a": "x", "b": 2, "c": 1e40}, "floats": 3, "strings": {"e": "\ud800", "\ud800": "", "d": "kept"}}
@@ -44,7 +44,7 @@ public class PreferenceTests : WorldTest
     }
 
     [Fact]
-    public void A_save_that_fails_warns_once_and_leaves_the_old_one_whole()
+    public void ASaveThatFailsWarnsOnceAndLeavesTheOldOneWhole()
     {
         Prefs.SetInt("level", 1);
         Prefs.Save();

@@ -1,6 +1,6 @@
 using Engine.Physics;
 
-namespace Tests.Physics;
+namespace Engine.Tests;
 
 /// <summary>A character 3.6 units tall with an eleven-part puppet, animated by hand.</summary>
 internal sealed class Dummy : Component

@@ -1,6 +1,6 @@
 using Engine.Physics;
 
-namespace Tests.Physics;
+namespace Engine.Tests;
 
 /// <summary>Notes every touch that its object is told of.</summary>
 internal sealed class Listener : Component, IContactListener, ITriggerListener, ITriggerStayListener

@@ -1,6 +1,6 @@
 using Engine.Physics;
 
-namespace Tests.Physics;
+namespace Engine.Tests;
 
 /// <summary>A world with a floor.</summary>
 public abstract class PhysicsTest : WorldTest

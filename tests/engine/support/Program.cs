@@ -1,4 +1,4 @@
-namespace Tests.Physics;
+namespace Engine.Tests;
 
 /// <summary>Lets <see cref="RepeatabilityTests"/> run its scene in a process of its own, given the seed.</summary>
 internal static class Program

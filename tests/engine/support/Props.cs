@@ -1,6 +1,6 @@
 using Engine.Physics;
 
-namespace Tests.Physics;
+namespace Engine.Tests;
 
 /// <summary>The few things that physics scenes are made of.</summary>
 internal static class Props

@@ -2,7 +2,7 @@ using Engine.Rendering;
 using Engine.UI;
 using SkiaSharp;
 
-namespace Tests.UI;
+namespace Engine.Tests;
 
 /// <summary>A world with a UI root and its camera, on a screen of the design size.</summary>
 public abstract class UITest : WorldTest

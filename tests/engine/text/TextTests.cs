@@ -1,7 +1,7 @@
 using Engine.Text;
 using SkiaSharp;
 
-namespace Tests.Text;
+namespace Engine.Tests;
 
 public sealed class TextTests
 {

@@ -7,7 +7,7 @@ public class RoutineTests : WorldTest
     public RoutineTests() => _owner = new SceneObject().Add(new Probe([], "owner"));
 
     [Fact]
-    public void Each_wait_resumes_in_its_own_frame()
+    public void EachWaitResumesInItsOwnFrame()
     {
         Host.FrameTime = 0.05f;
         Clock.Scale = 0.5f;
@@ -22,7 +22,7 @@ public class RoutineTests : WorldTest
     [InlineData("deactivate", false)]
     [InlineData("destroy", false)]
     [InlineData("stop", false)]
-    public void A_routine_ends_with_its_object(string what, bool finishes)
+    public void ARoutineEndsWithItsObject(string what, bool finishes)
     {
         List<int> frames = [];
         _owner.StartRoutine(Steps(frames, Wait.Seconds(0.1f)));
@@ -41,7 +41,7 @@ public class RoutineTests : WorldTest
     [InlineData("all", 2)]
     [InlineData("deactivate", 1)]
     [InlineData("deactivate", 2)]
-    public void A_routine_that_stops_itself_finishes_that_step_and_spares_what_it_starts_afterwards(string how, int lastStep)
+    public void ARoutineThatStopsItselfFinishesThatStepAndSparesWhatItStartsAfterwards(string how, int lastStep)
     {
         int steps = 0;
         List<int> successor = [];
@@ -71,7 +71,7 @@ public class RoutineTests : WorldTest
     }
 
     [Fact]
-    public void A_failing_routine_is_logged_once_and_frees_the_one_that_waits_for_it()
+    public void AFailingRoutineIsLoggedOnceAndFreesTheOneThatWaitsForIt()
     {
         List<int> frames = [];
         _owner.StartRoutine(Steps(frames, Wait.For(_owner.StartRoutine(Fail()))));
@@ -87,7 +87,7 @@ public class RoutineTests : WorldTest
     }
 
     [Fact]
-    public void A_stall_is_capped_and_owes_only_its_own_physics_steps()
+    public void AStallIsCappedAndOwesOnlyItsOwnPhysicsSteps()
     {
         List<string> calls = [];
         new SceneObject().Add(new Probe(calls, "p"));
@@ -97,7 +97,7 @@ public class RoutineTests : WorldTest
     }
 
     [Fact]
-    public void Work_from_another_thread_continues_inside_a_frame_and_its_failure_is_logged()
+    public void WorkFromAnotherThreadContinuesInsideAFrameAndItsFailureIsLogged()
     {
         var elsewhere = new TaskCompletionSource();
         Host.Step();
@@ -117,7 +117,7 @@ public class RoutineTests : WorldTest
     }
 
     [Fact]
-    public void Running_routines_allocate_nothing()
+    public void RunningRoutinesAllocateNothing()
     {
         _owner.Enabled = false;
         _owner.StartRoutine(Forever());

@@ -1,6 +1,6 @@
 using Engine.Tweening;
 
-namespace Tests.Tweening;
+namespace Engine.Tests;
 
 public sealed class TweenTests : WorldTest
 {

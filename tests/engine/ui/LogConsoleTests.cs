@@ -1,6 +1,6 @@
 using Engine.UI;
 
-namespace Tests.UI;
+namespace Engine.Tests;
 
 public class LogConsoleTests : WorldTest
 {

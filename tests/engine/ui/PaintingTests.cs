@@ -1,7 +1,7 @@
 using Engine.Rendering;
 using Engine.UI;
 
-namespace Tests.UI;
+namespace Engine.Tests;
 
 public sealed class PaintingTests : UITest
 {

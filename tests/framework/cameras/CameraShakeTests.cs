@@ -2,7 +2,7 @@ using Engine.Rendering;
 using Tamrel.Cameras;
 using static Tamrel.Cameras.TamCameraShake;
 
-namespace Tests.Framework;
+namespace Tamrel.Tests;
 
 public class CameraShakeTests : FrameworkTest
 {

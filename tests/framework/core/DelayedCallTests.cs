@@ -1,6 +1,6 @@
 using Tamrel.Core;
 
-namespace Tests.Framework;
+namespace Tamrel.Tests;
 
 public class DelayedCallTests : FrameworkTest
 {

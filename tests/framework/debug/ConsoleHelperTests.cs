@@ -1,7 +1,6 @@
 using Engine.UI;
-using Tamrel;
 
-namespace Tests.Framework;
+namespace Tamrel.Tests;
 
 public class ConsoleHelperTests : FrameworkTest
 {

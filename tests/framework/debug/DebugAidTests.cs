@@ -1,7 +1,6 @@
-using Tamrel;
 using Tamrel.Core;
 
-namespace Tests.Framework;
+namespace Tamrel.Tests;
 
 public class DebugAidTests : FrameworkTest
 {

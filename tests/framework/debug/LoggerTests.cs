@@ -1,6 +1,4 @@
-using Tamrel;
-
-namespace Tests.Framework;
+namespace Tamrel.Tests;
 
 public class LoggerTests : FrameworkTest
 {

@@ -1,6 +1,6 @@
 using Tamrel.Extensions;
 
-namespace Tests.Framework;
+namespace Tamrel.Tests;
 
 public class SceneExtensionTests : FrameworkTest
 {

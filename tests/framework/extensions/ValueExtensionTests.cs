@@ -1,7 +1,6 @@
 using Tamrel.Extensions;
-using Tamrel.Utils;
 
-namespace Tests.Framework;
+namespace Tamrel.Tests;
 
 public class ValueExtensionTests : FrameworkTest
 {

@@ -1,6 +1,6 @@
 using Tamrel.Fsm;
 
-namespace Tests.Framework;
+namespace Tamrel.Tests;
 
 public class StateMachineTests : FrameworkTest
 {

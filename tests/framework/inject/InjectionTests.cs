@@ -1,6 +1,6 @@
 using Tamrel.Inject;
 
-namespace Tests.Framework;
+namespace Tamrel.Tests;
 
 public class InjectionTests : FrameworkTest
 {

@@ -1,6 +1,6 @@
 using Tamrel.Json;
 
-namespace Tests.Framework;
+namespace Tamrel.Tests;
 
 public class DocumentModelTests : FrameworkTest
 {

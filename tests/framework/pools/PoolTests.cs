@@ -1,7 +1,7 @@
 using Tamrel.Core;
 using Tamrel.Pools;
 
-namespace Tests.Framework;
+namespace Tamrel.Tests;
 
 public class PoolTests : FrameworkTest
 {

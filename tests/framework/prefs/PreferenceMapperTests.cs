@@ -1,6 +1,6 @@
 using Tamrel.Prefs;
 
-namespace Tests.Framework;
+namespace Tamrel.Tests;
 
 public class PreferenceMapperTests : FrameworkTest
 {
@@ -21,11 +21,11 @@ public class PreferenceMapperTests : FrameworkTest
         UseCulture(",");
         TamPrefs.Serialize<Sample>(Filled());
 
-        Assert.Equal((1, 24, 0.25f), (Prefs.GetInt("flag"), Prefs.GetInt("number"), Prefs.GetFloat("real")));
+        Assert.Equal((1, 24, 0.25f), (Engine.Prefs.GetInt("flag"), Engine.Prefs.GetInt("number"), Engine.Prefs.GetFloat("real")));
         Assert.Equal(
             ["-3", "1,5 1E-05 -3", "#FF0000", "Friday", "a|b c", "1 2 3"],
-            new[] { "long", "point", "tint", "day", "texts", "ints" }.Select(key => Prefs.GetString(key)));
-        Assert.False(Prefs.Has("double"));
+            new[] { "long", "point", "tint", "day", "texts", "ints" }.Select(key => Engine.Prefs.GetString(key)));
+        Assert.False(Engine.Prefs.Has("double"));
     }
 
     [Fact]
@@ -38,13 +38,13 @@ public class PreferenceMapperTests : FrameworkTest
     [Fact]
     public void DamagedValuesFallBack()
     {
-        Prefs.SetInt("flag", -1);
-        Prefs.SetString("long", "12abc");
-        Prefs.SetString("point", "1 2");
-        Prefs.SetString("tint", "#zz");
-        Prefs.SetString("day", "monday");
-        Prefs.SetString("ints", "4 x 6");
-        Prefs.SetString("texts", "");
+        Engine.Prefs.SetInt("flag", -1);
+        Engine.Prefs.SetString("long", "12abc");
+        Engine.Prefs.SetString("point", "1 2");
+        Engine.Prefs.SetString("tint", "#zz");
+        Engine.Prefs.SetString("day", "monday");
+        Engine.Prefs.SetString("ints", "4 x 6");
+        Engine.Prefs.SetString("texts", "");
         var read = Read(Filled());
 
         Assert.Equal((false, 0L, DayOfWeek.Friday), (read.flag, read.big, read.day));

@@ -1,6 +1,6 @@
 using Tamrel.Scene;
 
-namespace Tests.Framework;
+namespace Tamrel.Tests;
 
 public class SceneLoaderTests : FrameworkTest
 {

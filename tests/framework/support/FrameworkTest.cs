@@ -1,8 +1,7 @@
 using System.Globalization;
-using Tamrel;
 using Tamrel.Core;
 
-namespace Tests.Framework;
+namespace Tamrel.Tests;
 
 /// <summary>A world whose frames pump the framework, with a journal for calls and the process-wide settings restored.</summary>
 public abstract class FrameworkTest : WorldTest

@@ -1,6 +1,6 @@
 using Tamrel.Core;
 
-namespace Tests.Framework;
+namespace Tamrel.Tests;
 
 /// <summary>A system in every phase, which writes each call it gets into a shared journal.</summary>
 internal sealed class Probe(string name, List<string> journal) : ISystem, IInitializeSystem, IDeinitializeSystem,

@@ -1,6 +1,6 @@
 using Tamrel.Tasks;
 
-namespace Tests.Framework;
+namespace Tamrel.Tests;
 
 public class TaskManagerTests : FrameworkTest
 {

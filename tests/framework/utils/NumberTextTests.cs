@@ -1,6 +1,6 @@
 using Tamrel.Utils;
 
-namespace Tests.Framework;
+namespace Tamrel.Tests;
 
 public class NumberTextTests : FrameworkTest
 {

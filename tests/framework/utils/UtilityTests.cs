@@ -1,7 +1,7 @@
 using Engine.Physics;
 using Tamrel.Utils;
 
-namespace Tests.Framework;
+namespace Tamrel.Tests;
 
 public class UtilityTests : FrameworkTest
 {

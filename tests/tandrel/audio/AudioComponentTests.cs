@@ -2,7 +2,7 @@ using Engine.UI;
 using Kestrov;
 using Sorvi.Audio;
 
-namespace Tests.Audio;
+namespace Tandrel.Tests;
 
 public sealed class AudioComponentTests : AudioTest
 {

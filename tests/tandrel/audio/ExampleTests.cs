@@ -1,6 +1,6 @@
 using Sorvi.Examples;
 
-namespace Tests.Audio;
+namespace Tandrel.Tests;
 
 public sealed class ExampleTests : AudioTest
 {

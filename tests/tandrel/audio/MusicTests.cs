@@ -1,4 +1,4 @@
-namespace Tests.Audio;
+namespace Tandrel.Tests;
 
 public sealed class MusicTests : AudioTest
 {

@@ -1,6 +1,6 @@
 using Sorvi.Audio;
 
-namespace Tests.Audio;
+namespace Tandrel.Tests;
 
 public sealed class SingletonTests : WorldTest
 {

@@ -1,7 +1,7 @@
 using Engine.Sound;
 using Sorvi.Audio;
 
-namespace Tests.Audio;
+namespace Tandrel.Tests;
 
 public sealed class SoundPlaybackTests : AudioTest
 {

@@ -1,8 +1,7 @@
 using Engine.Physics;
 using Engine.Rendering;
-using Tandrel;
 
-namespace Tests.Gameplay;
+namespace Tandrel.Tests;
 
 public sealed class HandTests : GameTest
 {

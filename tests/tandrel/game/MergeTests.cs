@@ -1,7 +1,6 @@
 using Engine.Physics;
-using Tandrel;
 
-namespace Tests.Gameplay;
+namespace Tandrel.Tests;
 
 public sealed class MergeTests : GameTest
 {

@@ -1,8 +1,7 @@
 using Engine.Physics;
-using Tandrel;
 using Tandrel.Services;
 
-namespace Tests.Gameplay;
+namespace Tandrel.Tests;
 
 public sealed class ProjectileTests : GameTest
 {

@@ -1,9 +1,8 @@
 using Engine.Particles;
 using Engine.Physics;
 using Engine.Rendering;
-using Tandrel;
 
-namespace Tests.Gameplay;
+namespace Tandrel.Tests;
 
 public sealed class PropTests : GameTest
 {

@@ -1,6 +1,4 @@
-using Tandrel;
-
-namespace Tests.Gameplay;
+namespace Tandrel.Tests;
 
 public sealed class SettingsTests : WorldTest
 {

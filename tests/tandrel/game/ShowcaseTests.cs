@@ -1,8 +1,7 @@
 using Engine.Animation;
 using Engine.UI;
-using Tandrel;
 
-namespace Tests.Gameplay;
+namespace Tandrel.Tests;
 
 public sealed class ShowcaseTests : WorldTest
 {

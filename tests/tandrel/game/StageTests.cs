@@ -1,7 +1,6 @@
 using System.Reflection;
-using Tandrel;
 
-namespace Tests.Gameplay;
+namespace Tandrel.Tests;
 
 public sealed class StageTests : GameTest
 {

@@ -1,7 +1,6 @@
 using Engine.Rendering;
-using Tandrel;
 
-namespace Tests.Gameplay;
+namespace Tandrel.Tests;
 
 public sealed class TutorialTests : GameTest
 {

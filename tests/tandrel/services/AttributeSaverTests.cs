@@ -2,7 +2,7 @@ using System.Globalization;
 using Tandrel.Services;
 using UniUtils;
 
-namespace Tests.Services;
+namespace Tandrel.Tests;
 
 public sealed class AttributeSaverTests : WorldTest
 {

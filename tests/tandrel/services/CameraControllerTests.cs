@@ -2,7 +2,7 @@ using Engine.Cameras;
 using Kestrov;
 using Tandrel.Services;
 
-namespace Tests.Services;
+namespace Tandrel.Tests;
 
 public sealed class CameraControllerTests : WorldTest
 {

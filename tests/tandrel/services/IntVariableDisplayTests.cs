@@ -5,7 +5,7 @@ using Sorvi.Audio;
 using Tamrel.Inject;
 using Tandrel.Services;
 
-namespace Tests.Services;
+namespace Tandrel.Tests;
 
 public sealed class IntVariableDisplayTests : WorldTest
 {

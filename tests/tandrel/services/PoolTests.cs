@@ -2,7 +2,7 @@ using Engine.Particles;
 using Tamrel.Inject;
 using Tandrel.Services;
 
-namespace Tests.Services;
+namespace Tandrel.Tests;
 
 public sealed class PoolTests : WorldTest
 {

@@ -1,6 +1,6 @@
 using Tandrel.Services;
 
-namespace Tests.Services;
+namespace Tandrel.Tests;
 
 public sealed class RoutineControllerTests : WorldTest
 {

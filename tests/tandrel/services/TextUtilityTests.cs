@@ -1,7 +1,7 @@
 using Engine.Rendering;
 using Tandrel.Services;
 
-namespace Tests.Services;
+namespace Tandrel.Tests;
 
 public sealed class TextUtilityTests : WorldTest
 {

@@ -2,7 +2,7 @@ using Engine.UI;
 using Tandrel.Services;
 using TweenUtils;
 
-namespace Tests.Services;
+namespace Tandrel.Tests;
 
 public sealed class TweenHelperTests : WorldTest
 {

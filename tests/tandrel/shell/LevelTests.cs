@@ -1,7 +1,7 @@
 using Kestrov;
 using Tamrel.Core;
 
-namespace Tests.Shell;
+namespace Tandrel.Tests;
 
 public sealed class LevelTests : WorldTest
 {

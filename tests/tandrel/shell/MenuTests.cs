@@ -2,7 +2,7 @@ using Kestrov;
 using Tamrel.Core;
 using Tandrel.Services;
 
-namespace Tests.Shell;
+namespace Tandrel.Tests;
 
 public sealed class MenuTests : WorldTest
 {

@@ -1,6 +1,6 @@
 using Kestrov;
 
-namespace Tests.Shell;
+namespace Tandrel.Tests;
 
 public sealed class RemoteConfigTests : VerboseTest
 {

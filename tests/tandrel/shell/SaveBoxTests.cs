@@ -2,7 +2,7 @@ using Engine.Device;
 using Kestrov;
 using Tandrel.Services;
 
-namespace Tests.Shell;
+namespace Tandrel.Tests;
 
 public sealed class SaveBoxTests : WorldTest
 {

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 using Engine.Device;
 using Kestrov;
 
-namespace Tests.Shell;
+namespace Tandrel.Tests;
 
 public sealed class StatsAndAdsTests : VerboseTest
 {

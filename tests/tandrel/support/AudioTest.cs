@@ -2,7 +2,7 @@ using Engine.Sound;
 using Sorvi.Audio;
 using Tamrel.Inject;
 
-namespace Tests.Audio;
+namespace Tandrel.Tests;
 
 /// <summary>
 /// A sound manager at full volume whose clips hold one steady level: "left" and "right" are tracks on one side each,

@@ -1,6 +1,6 @@
 using Tamrel;
 
-namespace Tests.Shell;
+namespace Tandrel.Tests;
 
 /// <summary>Lets the shell's verbose lines through for one test.</summary>
 public abstract class VerboseTest : WorldTest

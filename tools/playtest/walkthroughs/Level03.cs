@@ -14,5 +14,6 @@ internal sealed class Level03 : Walkthrough
         [Shock(victims: 2), Soak, WaitFor(Casualties(2), 3), OpenedDoor],
     ];
 
-    private static Move Shock(int victims) => Pair(OnLayer(GameLayers.Electric), Enemy).Until(Killed(KillType.Electrocuted, victims));
+    private static Move Shock(int victims) =>
+        Pair(OnLayer(GameLayers.Electric), Enemy).Until(Killed(KillType.Electrocuted, victims));
 }
