@@ -1,8 +1,8 @@
+using Engine.Tests;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.Dynamics.Constraints;
-using Engine.Tests;
 
 namespace Benchmarks;
 

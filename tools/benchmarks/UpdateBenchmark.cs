@@ -21,7 +21,8 @@ internal sealed class UpdateBenchmark : Benchmark
             }
         });
         (double frame, long bytes) = Measure(() => host.Step(), warmUps: 10_000);
-        return $"{Count} components: frame {frame:F3} ms, plain loop {plain:F3} ms, ratio {frame / plain:F2}, {bytes} bytes a frame";
+        return $"{Count} components: frame {frame:F3} ms, plain loop {plain:F3} ms, "
+            + $"ratio {frame / plain:F2}, {bytes} bytes a frame";
     }
 
     private sealed class Counter : Component
