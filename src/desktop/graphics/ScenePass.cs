@@ -3,7 +3,11 @@ using Silk.NET.OpenGL;
 
 namespace Desktop.Graphics;
 
-/// <summary>Draws the scene: solids from near to far, the sky, glass from far to near, then what goes on top.</summary>
+/// <summary>Draws the scene: floors, solids from near to far, the sky, glass from far to near, then what goes on top.</summary>
+/// <remarks>
+/// Floors go first and are flushed at once, so that a software rasteriser fills their many pixels on its other threads while
+/// this one hands it the many triangles of the rest.
+/// </remarks>
 internal sealed class ScenePass(GL gl, SurfacePainter painter)
 {
     private readonly ShaderProgram _sky = new(gl, "sky");
@@ -49,7 +53,7 @@ internal sealed class ScenePass(GL gl, SurfacePainter painter)
                 && !item.IsUnseen && list.Frustum.Touches(item.Bounds))
             {
                 float distance = Vector3.Distance(item.Bounds.Center, list.Eye);
-                _order.Add((opaque ? distance : -distance, i));
+                _order.Add((!opaque ? -distance : item.IsFloor ? 0 : distance, i));
             }
         }
 
@@ -57,6 +61,10 @@ internal sealed class ScenePass(GL gl, SurfacePainter painter)
         foreach ((_, int index) in _order)
         {
             painter.Draw(list.Items[index], view);
+            if (list.Items[index].IsFloor)
+            {
+                gl.Flush();
+            }
         }
     }
 
@@ -68,5 +76,6 @@ internal sealed class ScenePass(GL gl, SurfacePainter painter)
         gl.DepthMask(false);
         gl.BindVertexArray(_noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gl.Flush();
     }
 }

@@ -43,6 +43,7 @@ internal sealed class TriangleSieve
     }
 
     /// <typeparam name="T">A position, or a vertex that begins with one.</typeparam>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)] // Left to tiering, it is slow for the first seconds of play.
     public void Sift<T>(ReadOnlySpan<T> vertices, ReadOnlySpan<int> indices)
         where T : struct
     {

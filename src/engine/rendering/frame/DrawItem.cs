@@ -9,12 +9,16 @@ public readonly record struct DrawItem(
     bool IsScenery)
 {
     private const float WidestProp = 12;
+    private const float HighestFloor = 2.5f;
 
     /// <summary>It is there only to cast a shadow.</summary>
     public bool IsUnseen { get; init; }
 
     /// <summary>It is larger than any figure or prop.</summary>
     public bool IsWide => Bounds.Size.Length() > WidestProp;
+
+    /// <summary>It is wide and lies low: few triangles for many pixels.</summary>
+    public bool IsFloor => IsWide && Bounds.Max.Y < HighestFloor;
 
     /// <summary>Its faces are wound the other way round.</summary>
     public bool IsMirrored => Placement.GetDeterminant() < 0;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine.Rendering;
 
 /// <summary>
@@ -53,6 +55,7 @@ public sealed class SkinnedMeshRenderer : Renderer
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)] // Left to tiering, it is slow for the first seconds of play.
     private void Stream(DrawList list, Mesh mesh, bool hasBones, bool isSeen, bool casts)
     {
         Span<Vertex> vertices = list.Stream.AddCopy(mesh);
@@ -102,6 +105,7 @@ public sealed class SkinnedMeshRenderer : Renderer
         return reach;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private Matrix4x4 Mix(in BoneWeight weight)
     {
         Matrix4x4 matrix = _skin[weight.Bone0] * weight.Weight0 + _skin[weight.Bone1] * weight.Weight1;
