@@ -26,8 +26,8 @@ internal sealed class Level07 : Level
 
     private static void HandedOn(Stage stage)
     {
-        stage.Put(Plain(ObjectTyp.Enemy7, speed: 1.3f).WithShield(), right: -0.5f, ahead: 19.5f);
-        stage.Put(Plain(ObjectTyp.Enemy3, speed: 1.2f), right: 1.5f, ahead: 27f);
+        stage.Put(Plain(ObjectTyp.Enemy7, speed: 1.3f).WithShield(), right: -1.1f, ahead: 19.5f);
+        stage.Put(Plain(ObjectTyp.Enemy3, speed: 1.2f), right: 1.8f, ahead: 27f);
         stage.Put(HammerProp.Template, right: 3f, ahead: 17f);
         stage.Put(FanProp.Template, right: -3f, ahead: 17f);
     }

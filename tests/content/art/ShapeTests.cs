@@ -21,7 +21,8 @@ public class ShapeTests
         ["mirrored"] = (Shapes.Box(1, 1, 1, Paint, 0.02f).At(2, 0, 0).Mirrored(), 2f),
         ["blob"] = (new Blob(Lump.Egg(Vector3.One, new Vector3(1, 2, 0.5f), Paint)).ToModel(0.08f), 4.19f),
         ["carved blob"] =
-            (new Blob(Lump.Ball(default, 1, Paint), Lump.Ball(default, 0.5f, Paint) with { Carves = true }).ToModel(0.08f), 3.67f),
+            (new Blob(Lump.Ball(default, 1, Paint), Lump.Ball(default, 0.5f, Paint) with { Carves = true })
+                .ToModel(0.08f), 3.67f),
         ["banded"] = (Shapes.Cylinder(1, 2, Paint, sides: 40).Banded(0.5f, 1f, Palette.Ink), 6.28f),
     };
 
