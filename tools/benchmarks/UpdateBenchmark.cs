@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Engine.Tweening;
 
 namespace Benchmarks;
 
@@ -6,6 +7,7 @@ namespace Benchmarks;
 internal sealed class UpdateBenchmark : Benchmark
 {
     private const int Count = 10_000;
+    private const int Busy = 100;
 
     public override string Name => "updates";
 
@@ -20,9 +22,25 @@ internal sealed class UpdateBenchmark : Benchmark
                 counter.Tick();
             }
         });
-        (double frame, long bytes) = Measure(() => host.Step(), warmUps: 10_000);
-        return $"{Count} components: frame {frame:F3} ms, plain loop {plain:F3} ms, "
-            + $"ratio {frame / plain:F2}, {bytes} bytes a frame";
+        (double frame, _) = Measure(() => host.Step(), warmUps: 10_000);
+
+        foreach (Counter counter in counters[..Busy])
+        {
+            counter.StartRoutine(Forever());
+            counter.Transform.MoveTo(Vector3.One, 0.5f).Endless(LoopMode.Yoyo);
+        }
+
+        (_, long bytes) = Measure(() => host.Step());
+        return $"{Count} components: frame {frame:F3} ms, plain loop {plain:F3} ms, ratio {frame / plain:F2}; "
+            + $"{bytes} bytes a frame with {Busy} routines and {Busy} tweens running";
+    }
+
+    private static IEnumerator<Wait> Forever()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(0.05f);
+        }
     }
 
     private sealed class Counter : Component
