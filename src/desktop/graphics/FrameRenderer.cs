@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Desktop.Graphics;
 
 /// <summary>Draws the current world into the window's back buffer. All that it makes goes with the OpenGL context.</summary>
-internal sealed class FrameRenderer
+internal sealed class FrameRenderer : IDisposable
 {
     /// <summary>In pixels of the window: what a software rasteriser may leave out of far figures and props.</summary>
     private const float LeastDetail = 1.6f;
@@ -17,6 +17,7 @@ internal sealed class FrameRenderer
     private readonly SurfacePainter _painter;
     private readonly ScenePass _scene;
     private readonly OverlayPass _overlay;
+    private readonly SiftingCrew? _crew;
 
     public FrameRenderer(GL gl, Rasteriser rasteriser)
     {
@@ -25,7 +26,8 @@ internal sealed class FrameRenderer
         _shadows = new ShadowMap(gl, _assets);
         _target = new SceneTarget(gl);
         _painter = new SurfacePainter(gl, _assets);
-        _scene = new ScenePass(gl, _painter);
+        _crew = rasteriser == Rasteriser.Software ? new SiftingCrew(_assets) : null;
+        _scene = new ScenePass(gl, _painter, _crew);
         _overlay = new OverlayPass(gl, _assets);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, gl.GenBuffer());
         gl.DepthFunc(DepthFunction.Lequal);
@@ -62,7 +64,8 @@ internal sealed class FrameRenderer
     public void CompileShaders(int width, int height)
     {
         _gl.Enable(EnableCap.DepthTest);
-        _target.Begin(width, height, Scale);
+        _target.Fit(width, height, Scale);
+        _target.Begin();
         Rehearsal.Run(_painter);
     }
 
@@ -82,11 +85,15 @@ internal sealed class FrameRenderer
         _gl.DepthMask(true);
         _gl.Disable(EnableCap.Blend);
         _assets.BeginFrame();
+        _target.Fit(width, height, Scale);
+        _scene.Plan(_list, _target.Size);
         _shadows.Draw(_list);
-        _target.Begin(width, height, Scale);
+        _target.Begin();
         var uniforms = new FrameUniforms(_list, _shadows, _target.IsDoubled);
         _gl.BufferData<FrameUniforms>(BufferTargetARB.UniformBuffer, [uniforms], BufferUsageARB.StreamDraw);
-        _scene.Draw(_list, _target.Size);
+        _scene.Draw(_list);
         _target.ShowInWindow(width, height);
     }
+
+    public void Dispose() => _crew?.Dispose();
 }

@@ -51,7 +51,7 @@ internal sealed class GpuAssets
         }
 
         GeometryBuffer buffer = Prepare(item);
-        foreach (Range stretch in StretchesInView(item, view))
+        foreach (Range stretch in StretchesInView(item, Upload(item), view, _stretches))
         {
             buffer.Draw(stretch.Start.Value, stretch.End.Value - stretch.Start.Value);
         }
@@ -63,36 +63,44 @@ internal sealed class GpuAssets
     /// <returns>The one sieve, which holds the item's triangles until the next is sifted.</returns>
     public TriangleSieve Sift(in DrawItem item, in Viewpoint view, float farFrom)
     {
-        _sieve.Begin(item, view, farFrom);
-        foreach (Range stretch in StretchesInView(item, view))
-        {
-            if (item.Mesh is { } mesh)
-            {
-                _sieve.Sift<Vector3>(mesh.Positions, mesh.Indices.AsSpan(stretch));
-            }
-            else
-            {
-                _sieve.Sift(_streamed.Vertices, _streamed.Indices[stretch]);
-            }
-        }
-
+        Sift(_sieve, _stretches, item, Upload(item), view, farFrom);
         return _sieve;
     }
 
-    private List<Range> StretchesInView(in DrawItem item, in Viewpoint view)
+    /// <summary>Sifts an item into a sieve of the caller's. Any thread may do this once the item's mesh is uploaded.</summary>
+    public void Sift(TriangleSieve sieve, List<Range> stretches, in DrawItem item, GpuMesh? mesh, in Viewpoint view, float farFrom)
     {
-        _stretches.Clear();
-        Range whole = item.FirstIndex..(item.FirstIndex + item.IndexCount);
-        if (item.Mesh is null)
+        sieve.Begin(item, view, farFrom);
+        foreach (Range stretch in StretchesInView(item, mesh, view, stretches))
         {
-            _stretches.Add(whole);
+            if (item.Mesh is { } whole)
+            {
+                sieve.Sift<Vector3>(whole.Positions, whole.Indices.AsSpan(stretch));
+            }
+            else
+            {
+                sieve.Sift(_streamed.Vertices, _streamed.Indices[stretch]);
+            }
+        }
+    }
+
+    /// <summary>The graphics card's copy of an item's mesh, made now if need be; none for streamed triangles.</summary>
+    public GpuMesh? Upload(in DrawItem item) => item.Mesh is { } mesh ? _meshes[mesh] : null;
+
+    private static List<Range> StretchesInView(in DrawItem item, GpuMesh? mesh, in Viewpoint view, List<Range> stretches)
+    {
+        stretches.Clear();
+        Range whole = item.FirstIndex..(item.FirstIndex + item.IndexCount);
+        if (mesh is null)
+        {
+            stretches.Add(whole);
         }
         else
         {
-            _meshes[item.Mesh].FindInView(whole, new Frustum(item.Placement * view.WorldToClip), _stretches);
+            mesh.FindInView(whole, new Frustum(item.Placement * view.WorldToClip), stretches);
         }
 
-        return _stretches;
+        return stretches;
     }
 
     private GeometryBuffer Prepare(in DrawItem item)

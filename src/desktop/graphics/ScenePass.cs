@@ -3,48 +3,65 @@ using Silk.NET.OpenGL;
 
 namespace Desktop.Graphics;
 
-/// <summary>Draws the scene: floors, solids from near to far, the sky, glass from far to near, then what goes on top.</summary>
+/// <summary>
+/// Draws the scene: the solids that go on top, floors, the other solids from near to far, the sky, glass from far to near, then
+/// the glass that goes on top.
+/// </summary>
 /// <remarks>
-/// Floors go first and are flushed at once, so that a software rasteriser fills their many pixels on its other threads while
-/// this one hands it the many triangles of the rest.
+/// What goes on top takes the front of the depth range, so it can be drawn first and hide what lies behind it, rather than be
+/// drawn last over pixels already filled. Floors come next and are flushed at once, so that a software rasteriser fills their
+/// many pixels on its other threads while this one hands it the many triangles of the rest. The order is settled before the
+/// shadows are drawn, so that the items can be sifted meanwhile.
 /// </remarks>
-internal sealed class ScenePass(GL gl, SurfacePainter painter)
+internal sealed class ScenePass(GL gl, SurfacePainter painter, SiftingCrew? crew)
 {
+    /// <summary>The share of the depth range in front of everything else, for what goes on top.</summary>
+    private const float FrontDepth = 1f / 64;
+
     private readonly ShaderProgram _sky = new(gl, "sky");
     private readonly uint _noVertices = gl.GenVertexArray();
-    private readonly List<(float Rank, int Item)> _order = [];
+    private readonly List<(float Rank, int Item)> _ranked = [];
+    private readonly List<int> _order = [];
+    private readonly int[] _groupEnds = new int[4];
+    private Viewpoint _view;
 
-    public void Draw(DrawList list, Vector2 size)
+    /// <summary>Decides what is drawn in what order, and has the crew begin to sift it.</summary>
+    public void Plan(DrawList list, Vector2 size)
     {
-        var view = new Viewpoint(list.WorldToClip, size);
-        DrawItems(list, view, onTop: false, opaque: true);
-        DrawSky();
-        DrawItems(list, view, onTop: false, opaque: false);
-        if (HasItemsOnTop(list))
-        {
-            gl.DepthMask(true);
-            gl.Clear(ClearBufferMask.DepthBufferBit);
-            DrawItems(list, view, onTop: true, opaque: true);
-            DrawItems(list, view, onTop: true, opaque: false);
-        }
-    }
-
-    private static bool HasItemsOnTop(DrawList list)
-    {
-        foreach (ref readonly DrawItem item in list.Items)
-        {
-            if (item.Surface.Material.OnTop)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
-    private void DrawItems(DrawList list, in Viewpoint view, bool onTop, bool opaque)
-    {
+        _view = new Viewpoint(list.WorldToClip, size);
+        crew?.Begin(_view);
         _order.Clear();
+        Rank(list, onTop: true, opaque: true, group: 0);
+        Rank(list, onTop: false, opaque: true, group: 1);
+        Rank(list, onTop: false, opaque: false, group: 2);
+        Rank(list, onTop: true, opaque: false, group: 3);
+        if (crew is not null)
+        {
+            foreach (int index in _order)
+            {
+                crew.Add(list.Items[index], painter.FarFrom(list.Items[index]));
+            }
+
+            crew.Go();
+        }
+    }
+
+    public void Draw(DrawList list)
+    {
+        gl.DepthRange(0, FrontDepth);
+        DrawGroup(list, 0);
+        gl.DepthRange(FrontDepth, 1);
+        DrawGroup(list, 1);
+        DrawSky();
+        DrawGroup(list, 2);
+        gl.DepthRange(0, FrontDepth);
+        DrawGroup(list, 3);
+        gl.DepthRange(0, 1);
+    }
+
+    private void Rank(DrawList list, bool onTop, bool opaque, int group)
+    {
+        _ranked.Clear();
         for (int i = 0; i < list.Items.Length; i++)
         {
             ref readonly DrawItem item = ref list.Items[i];
@@ -53,15 +70,26 @@ internal sealed class ScenePass(GL gl, SurfacePainter painter)
                 && !item.IsUnseen && list.Frustum.Touches(item.Bounds))
             {
                 float distance = Vector3.Distance(item.Bounds.Center, list.Eye);
-                _order.Add((!opaque ? -distance : item.IsFloor ? 0 : distance, i));
+                _ranked.Add((!opaque ? -distance : item.IsFloor ? 0 : distance, i));
             }
         }
 
-        _order.Sort();
-        foreach ((_, int index) in _order)
+        _ranked.Sort();
+        foreach ((_, int index) in _ranked)
         {
-            painter.Draw(list.Items[index], view);
-            if (list.Items[index].IsFloor)
+            _order.Add(index);
+        }
+
+        _groupEnds[group] = _order.Count;
+    }
+
+    private void DrawGroup(DrawList list, int group)
+    {
+        for (int position = group == 0 ? 0 : _groupEnds[group - 1]; position < _groupEnds[group]; position++)
+        {
+            ref readonly DrawItem item = ref list.Items[_order[position]];
+            painter.Draw(item, _view, crew?.Take(position));
+            if (item.IsFloor)
             {
                 gl.Flush();
             }

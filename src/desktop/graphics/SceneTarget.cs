@@ -21,19 +21,25 @@ internal sealed class SceneTarget(GL gl)
 
     public Vector2 Size => new(_size.Width, _size.Height);
 
-    public void Begin(int width, int height, float scale)
+    /// <summary>Sizes the picture for a window of some size.</summary>
+    public void Fit(int width, int height, float scale)
     {
         scale = Math.Min(scale, MathF.Sqrt(MostPixels / width / height));
         (int, int) size = (Side(width * scale), Side(height * scale));
         IsDoubled = size == (2 * width, 2 * height);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _target);
         if (_size != size)
         {
             _size = size;
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, _target);
             Attach(_color, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
             Attach(_depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
         }
+    }
 
+    /// <summary>Draws into the picture from here on, starting with an empty depth buffer.</summary>
+    public void Begin()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _target);
         gl.Viewport(0, 0, (uint)_size.Width, (uint)_size.Height);
         gl.Clear(ClearBufferMask.DepthBufferBit);
     }

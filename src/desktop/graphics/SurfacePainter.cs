@@ -10,7 +10,11 @@ internal sealed class SurfacePainter(GL gl, GpuAssets assets)
 
     private readonly Dictionary<SurfaceFeatures, ShaderProgram> _programs = [];
 
-    public void Draw(in DrawItem item, in Viewpoint view)
+    /// <summary>How deep a triangle of an item must lie to be drawn as far, where that makes a difference.</summary>
+    public float FarFrom(in DrawItem item) => IsSplitByDepth(item) ? ShadowMap.Range : float.PositiveInfinity;
+
+    /// <param name="sifted">The item's triangles, sifted by <see cref="FarFrom"/>; left out, they are sifted here.</param>
+    public void Draw(in DrawItem item, in Viewpoint view, TriangleSieve? sifted = null)
     {
         // An object scaled to nothing has no inverse, and nothing to show.
         if (!Matrix4x4.Invert(item.Placement, out Matrix4x4 inverse))
@@ -19,29 +23,42 @@ internal sealed class SurfacePainter(GL gl, GpuAssets assets)
         }
 
         SurfaceFeatures features = FeaturesOf(item.Surface);
-        bool isThrifty = assets.Rasteriser == Rasteriser.Software && !item.Surface.Material.Unlit;
-        if (!isThrifty || features != SurfaceFeatures.Lit || item.Surface.Material.DoubleSided)
+        if (assets.Rasteriser == Rasteriser.Hardware)
         {
-            Use(features | (isThrifty ? SurfaceFeatures.Thrifty : 0), item, inverse);
+            Use(features, item, inverse);
             assets.Draw(item, view);
             return;
         }
 
-        TriangleSieve sieve = assets.Sift(item, view, farFrom: ShadowMap.Range);
-        if (!sieve.Near.IsEmpty)
+        sifted ??= assets.Sift(item, view, FarFrom(item));
+        if (!IsSplitByDepth(item))
+        {
+            Use(features | (item.Surface.Material.Unlit ? 0 : SurfaceFeatures.Thrifty), item, inverse);
+            assets.Draw(item, sifted.Near);
+            return;
+        }
+
+        if (!sifted.Near.IsEmpty)
         {
             // A highlight shows between the vertices only where those are far apart, as they are on water.
             bool hasHighlights = item.Surface.Material.Gloss > MostCoarseGloss && item.IsWide;
             Use(features | SurfaceFeatures.Thrifty | (hasHighlights ? 0 : SurfaceFeatures.Coarse), item, inverse);
-            assets.Draw(item, sieve.Near);
+            assets.Draw(item, sifted.Near);
         }
 
-        if (!sieve.Far.IsEmpty)
+        if (!sifted.Far.IsEmpty)
         {
             Use(features | SurfaceFeatures.Coarse | SurfaceFeatures.Far, item, inverse);
-            assets.Draw(item, sieve.Far);
+            assets.Draw(item, sifted.Far);
         }
     }
+
+    /// <summary>
+    /// Under a software rasteriser, plainly lit solids are lit at their vertices, with shadows near the eye and without beyond.
+    /// </summary>
+    private bool IsSplitByDepth(in DrawItem item) =>
+        assets.Rasteriser == Rasteriser.Software && FeaturesOf(item.Surface) == SurfaceFeatures.Lit
+        && !item.Surface.Material.DoubleSided;
 
     private void Use(SurfaceFeatures features, in DrawItem item, in Matrix4x4 inverse)
     {

@@ -8,7 +8,7 @@ namespace Desktop.Graphics;
 /// </summary>
 internal sealed class TriangleFeed(GL gl, Rasteriser rasteriser)
 {
-    private const int IndicesPerFlush = 3 * 8_000;
+    private const int IndicesPerFlush = 3 * 24_000;
 
     private int _unflushed;
 

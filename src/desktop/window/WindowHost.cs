@@ -98,6 +98,7 @@ public sealed class WindowHost : IDisposable
     public void Dispose()
     {
         _sound.Dispose();
+        _renderer.Dispose();
         _window.Dispose();
     }
 }

@@ -65,7 +65,7 @@ public sealed class PictureTests : WorldTest
     }
 
     [WindowFact]
-    public void GlassIsLaidFromFarToNearAndWhatIsOnTopShowsThroughTheFloor()
+    public void GlassIsLaidFromFarToNearAndWhatIsOnTopShowsThroughTheFloorAndNearerSolids()
     {
         var glass = new Material { Unlit = true, Blending = Blending.Transparent };
         Ball(Color.Red.WithAlpha(0.5f), glass).Transform.Position += Aloft;
@@ -73,6 +73,9 @@ public sealed class PictureTests : WorldTest
         Near.Equal(new Vector3(0.5f, 0, 0.5f), Seen(Aloft).ToVector().AsVector3(), tolerance: 0.02f);
 
         Ball(Color.Green, new Material { Unlit = true, OnTop = true }).Transform.Position = -Aloft;
+        Assert.Equal(Color.Green, Seen(Aloft));
+
+        Ball(Color.Red).Transform.Position = 3 * Aloft;
         Assert.Equal(Color.Green, Seen(Aloft));
     }
 
