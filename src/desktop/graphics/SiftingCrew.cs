@@ -45,18 +45,13 @@ internal sealed class SiftingCrew : IDisposable
     /// <summary>Forgets the last pass's jobs, once every worker has put them down.</summary>
     public void Begin(in Viewpoint view)
     {
-        var wait = new SpinWait();
-        while (Volatile.Read(ref _resting) < _workers.Length)
-        {
-            wait.SpinOnce();
-        }
-
+        AwaitRest();
         ThrowFailure();
         (_view, _count, _next) = (view, 0, 0);
     }
 
-    /// <returns>The number of the job, by which it is taken.</returns>
-    public int Add(in DrawItem item, float farFrom)
+    /// <summary>Adds a job, which is taken by its number: 0 for the first after <see cref="Begin"/>, and so on.</summary>
+    public void Add(in DrawItem item, float farFrom)
     {
         if (_count == _jobs.Length)
         {
@@ -72,8 +67,7 @@ internal sealed class SiftingCrew : IDisposable
         // The graphics card's copy of a mesh is made here, on the thread that owns the context.
         ref Job job = ref _jobs[_count];
         (job.Item, job.Mesh, job.FarFrom) = (item, _assets.Upload(item), farFrom);
-        _states[_count] = Pending;
-        return _count++;
+        _states[_count++] = Pending;
     }
 
     /// <summary>Sets the workers on the jobs added since <see cref="Begin"/>.</summary>
@@ -105,7 +99,7 @@ internal sealed class SiftingCrew : IDisposable
 
     public void Dispose()
     {
-        Begin(_view);
+        AwaitRest();
         _isDisposed = true;
         _start.Release(_workers.Length);
         foreach (Thread worker in _workers)
@@ -153,6 +147,15 @@ internal sealed class SiftingCrew : IDisposable
         }
 
         Volatile.Write(ref _states[number], Done);
+    }
+
+    private void AwaitRest()
+    {
+        var wait = new SpinWait();
+        while (Volatile.Read(ref _resting) < _workers.Length)
+        {
+            wait.SpinOnce();
+        }
     }
 
     private void ThrowFailure() => Interlocked.Exchange(ref _failure, null)?.Throw();
