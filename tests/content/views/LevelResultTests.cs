@@ -157,6 +157,36 @@ public sealed class LevelResultTests : ScreensTest
         Assert.Equal((3, 0), (LevelsLoaded.Count, Hub.money.Value));
     }
 
+    [Theory]
+    [InlineData(-5, true, 2, 2, 1)]
+    [InlineData(-5, false, 2, 2, 1)]
+    [InlineData(int.MinValue, false, 2, 2, 1)]
+    [InlineData(int.MaxValue, true, 2, 10, 9)]
+    [InlineData(int.MaxValue, false, 2, 10, 9)]
+    public void ADamagedSavedIndexLeadsOnToALevelAndIsSavedBackInRange(
+        int savedIndex, bool isWin, int lowest, int highest, int indexAfter)
+    {
+        Prefs.SetInt("levelIndex", savedIndex);
+        Play();
+        if (isWin)
+        {
+            Win.roller.factors = [new(360, 1)];
+            Hub.CallEventLevelComplete();
+            Click(Win.btnClaim);
+        }
+        else
+        {
+            Hub.CallEventLevelFailed();
+            Click(Loss.btnSkip);
+        }
+
+        WaitForLobby();
+        Assert.Equal(2, LevelsLoaded.Count);
+        Assert.InRange(LevelsLoaded[1], lowest, highest);
+        Assert.NotEqual(LevelsLoaded[0], LevelsLoaded[1]);
+        Assert.Equal((indexAfter, 2), SavedLevel);
+    }
+
     private void Play()
     {
         OpenLobby();

@@ -17,9 +17,7 @@ public sealed class GameManagerGameStart : FlowManager
         Menu.Get<TransitionController>()!.ShowImmediately();
         _levelManager.OnLoaded(Hub.CallEventLevelPrepare);
 
-        // No level has a negative index, so a damaged save would leave the curtain up.
-        int levelIndex = Math.Max(0, SaveBoxLoader.Load().levelIndex);
-        if (levelIndex < _levelManager.TotalLevels)
+        if (SavedLevel.ToPlay(SaveBoxLoader.Load().levelIndex, _levelManager.TotalLevels) is { } levelIndex)
         {
             _levelManager.LoadLevel(levelIndex);
         }

@@ -157,7 +157,8 @@ public sealed class DebriefingController : ScreenController<DebriefingView>, IEx
         _ingame.ShowCashBar(false).ShowProgressBar(false);
         Hide();
         _gameManager.CallEventMoneyChange(_totalReward, false, Vector3.Zero);
-        LevelChange.AdvanceSavedLevel();
-        TamDelayed.Call(0.5f, new LevelChange(LevelManager, _gameManager, Other<TransitionController>()).GoToSavedLevel);
+        var change = new LevelChange(LevelManager, _gameManager, Other<TransitionController>());
+        change.AdvanceSavedLevel();
+        TamDelayed.Call(0.5f, change.GoToSavedLevel);
     }
 }

@@ -64,8 +64,9 @@ public sealed class GameOverController : ScreenController<GameOverView>
 
     private void SkipLevel()
     {
-        LevelChange.AdvanceSavedLevel();
-        TamDelayed.Call(CURTAIN_DELAY, NewLevelChange().GoToSavedLevel);
+        var change = NewLevelChange();
+        change.AdvanceSavedLevel();
+        TamDelayed.Call(CURTAIN_DELAY, change.GoToSavedLevel);
     }
 
     private LevelChange NewLevelChange() => new(LevelManager, _gameManager, Other<TransitionController>());

@@ -4,10 +4,10 @@ namespace Kestrov;
 internal sealed class LevelChange(LevelManager aLevels, GameManager aGame, TransitionController aCurtain)
 {
     /// <summary>Loads the record afresh, or a switch flipped since the screen opened would be written back as it was.</summary>
-    public static void AdvanceSavedLevel()
+    public void AdvanceSavedLevel()
     {
         var save = SaveBoxLoader.Load();
-        save.levelIndex++;
+        save.levelIndex = SavedLevel.Following(save.levelIndex, aLevels.TotalLevels);
         save.displayLevelIndex++;
         SaveBoxLoader.Write(save);
     }
@@ -21,9 +21,9 @@ internal sealed class LevelChange(LevelManager aLevels, GameManager aGame, Trans
     {
         var save = SaveBoxLoader.Load();
         aLevels.OnLoaded(Reveal);
-        if (save.levelIndex < aLevels.TotalLevels)
+        if (SavedLevel.ToPlay(save.levelIndex, aLevels.TotalLevels) is { } levelIndex)
         {
-            aLevels.UnloadCurrentAndLoad(save.levelIndex);
+            aLevels.UnloadCurrentAndLoad(levelIndex);
             return;
         }
 
