@@ -67,6 +67,40 @@ public sealed class LevelTests : WorldTest
     }
 
     [Fact]
+    public void TheFirstRandomLevelAfterALevelIsAnotherOne()
+    {
+        for (int round = 0; round < 24; round++)
+        {
+            int played = 1 + round % 3;
+            var game = new SceneObject("Another game");
+            game.Add<LevelLoader>();
+            var manager = game.Add(new LevelManager { levelsPreset = _manager.levelsPreset });
+            Finish(manager.LoadLevel(played));
+            Finish(manager.UnloadCurrentAndLoadRandom());
+            Assert.NotEqual(_manager.levelsPreset.levels[played].sceneName, manager.LastScene);
+        }
+    }
+
+    [Theory]
+    [InlineData("", new[] { 1f, 1f, 1f })]
+    [InlineData("A", new[] { 1f, 1f, 1f })]
+    [InlineData("C", new[] { 1f, 0f, 1f })]
+    [InlineData("D", new[] { 1f, 1f, 0f })]
+    public void TheWeightsStartEvenSaveForTheLevelJustPlayed(string lastScene, float[] weights)
+    {
+        var items = LevelManager.InitializeRandomLevels(_manager.levelsPreset.levels, lastScene);
+        Assert.Equal([1, 2, 3], items.Select(item => item.levelIndex));
+        Assert.Equal(weights, items.Select(item => item.probability));
+    }
+
+    [Fact]
+    public void ALevelThatAloneMayComeAtRandomKeepsItsWeightAfterItWasPlayed()
+    {
+        LevelItem[] levels = [new("A", false), new("B", true)];
+        Assert.Equal([new RandomLevelItem(1, 1f)], LevelManager.InitializeRandomLevels(levels, "B"));
+    }
+
+    [Fact]
     public void ADrawZeroesTheChosenWeightAndABoundaryBelongsToTheEarlierLevel()
     {
         RandomLevelItem[] items = [new(0, 1f), new(2, 1f), new(5, 1f)];

@@ -137,16 +137,24 @@ public sealed class LevelManager : Component
 
     private void Unloaded() => OneShot.Take(ref _unloadedCallback)?.Invoke();
 
-    private RandomLevelItem[] InitializeRandomLevels() =>
-    [
-        .. Levels.Index()
-            .Where(level => level.Item.isAllowForRandomSelection)
-            .Select(level => new RandomLevelItem(level.Index, 1f)),
-    ];
+    /// <summary>
+    /// Weighs every level allowed at random evenly, but the one just played sits the first choice out, as a drawn one
+    /// would, unless it is the only one allowed.
+    /// </summary>
+    internal static RandomLevelItem[] InitializeRandomLevels(LevelItem[] aLevels, string aLastScene)
+    {
+        var allowed = aLevels.Index().Where(level => level.Item.isAllowForRandomSelection).ToArray();
+        bool isAnotherAllowed = allowed.Any(level => level.Item.sceneName != aLastScene);
+        return
+        [
+            .. allowed.Select(level =>
+                new RandomLevelItem(level.Index, isAnotherAllowed && level.Item.sceneName == aLastScene ? 0f : 1f)),
+        ];
+    }
 
     private int SelectRandomLevel()
     {
-        _randomLevels ??= InitializeRandomLevels();
+        _randomLevels ??= InitializeRandomLevels(Levels, LastScene);
         return _randomLevels.Length == 0
             ? 0
             : Draw(_randomLevels, TamRandom.Range(0f, _randomLevels.Sum(item => item.probability)));
