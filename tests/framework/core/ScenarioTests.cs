@@ -72,6 +72,56 @@ public class ScenarioTests : FrameworkTest
         Assert.Equal("last -last -twice stays", Drain(_scenario.Execute));
     }
 
+    [Theory]
+    [InlineData(nameof(TamEngine.Initialize), ".init")]
+    [InlineData(nameof(TamEngine.Execute), "")]
+    [InlineData(nameof(TamEngine.ExecuteFixed), ".fixed")]
+    [InlineData(nameof(TamEngine.Cleanup), ".cleanup")]
+    [InlineData(nameof(TamEngine.Disable), ".disable")]
+    [InlineData(nameof(TamEngine.Enable), ".enable")]
+    [InlineData(nameof(TamEngine.Reset), ".reset")]
+    [InlineData(nameof(TamEngine.Deinitialize), ".deinit")]
+    public void ASystemThatThrowsIsLoggedByNameAndTheRestOfTheWalkRuns(string phase, string call)
+    {
+        var nested = (TamScenario)TamEngine.Add(new TamScenario("Nested"), 1);
+        nested.Add(new Probe("broken", Journal) { Fails = true }, 1);
+        nested.Add(new Probe("inner", Journal));
+        TamEngine.Add(new Probe("outer", Journal));
+        Action walk = phase switch
+        {
+            nameof(TamEngine.Initialize) => TamEngine.Initialize,
+            nameof(TamEngine.Execute) => TamEngine.Execute,
+            nameof(TamEngine.ExecuteFixed) => TamEngine.ExecuteFixed,
+            nameof(TamEngine.Cleanup) => TamEngine.Cleanup,
+            nameof(TamEngine.Disable) => TamEngine.Disable,
+            nameof(TamEngine.Enable) => TamEngine.Enable,
+            nameof(TamEngine.Reset) => TamEngine.Reset,
+            _ => TamEngine.Deinitialize,
+        };
+
+        string error = Assert.Single(Host.TakeErrors(() => Assert.Equal($"broken{call} inner{call} outer{call}", Drain(walk))));
+        Assert.StartsWith("System Probe in scenario \"Nested\" failed: System.InvalidOperationException: broken is broken", error);
+    }
+
+    [Fact]
+    public void ASystemThatThrowsEveryFrameKeepsItsPlaceAndIsCountedRatherThanWrittenEachTime()
+    {
+        TamEngine.Add(new Probe("broken", Journal) { Fails = true }, 1);
+        TamEngine.Add(new Probe("after", Journal));
+        TamDelayed.Call(0f, Journal.Add, "call");
+        Tamrel.Tasks.TamTaskManager.Do(true).InstantTask(Journal.Add, "task");
+        Drain();
+
+        Assert.Contains("broken is broken", Assert.Throws<InvalidOperationException>(() => Host.Step()).Message);
+        Assert.Equal("broken after task call", Drain());
+
+        string again = string.Join('|', Enumerable.Repeat("broken after task", 99));
+        Assert.Equal([Repeated(10), Repeated(100)], Host.TakeErrors(() => Assert.Equal(again, Frames(99))));
+
+        static string Repeated(int count) =>
+            $"System Probe in scenario \"Systems\" has failed {count} times, lately with InvalidOperationException: broken is broken";
+    }
+
     [Fact]
     public void TheRootCanBeReplacedAndANewWorldStartsClean()
     {

@@ -8,27 +8,39 @@ internal sealed class Probe(string name, List<string> journal) : ISystem, IIniti
 {
     public Action? OnExecute { get; set; }
 
+    /// <summary>Makes each phase call throw once it has been journalled.</summary>
+    public bool Fails { get; set; }
+
     public void AddedToEngine() => journal.Add($"+{name}");
 
     public void RemovedFromEngine() => journal.Add($"-{name}");
 
-    public void Initialize() => journal.Add($"{name}.init");
+    public void Initialize() => Note($"{name}.init");
 
-    public void Deinitialize() => journal.Add($"{name}.deinit");
+    public void Deinitialize() => Note($"{name}.deinit");
 
-    public void ExecuteFixed() => journal.Add($"{name}.fixed");
+    public void ExecuteFixed() => Note($"{name}.fixed");
 
-    public void Cleanup() => journal.Add($"{name}.cleanup");
+    public void Cleanup() => Note($"{name}.cleanup");
 
-    public void Enable() => journal.Add($"{name}.enable");
+    public void Enable() => Note($"{name}.enable");
 
-    public void Disable() => journal.Add($"{name}.disable");
+    public void Disable() => Note($"{name}.disable");
 
-    public void Reset() => journal.Add($"{name}.reset");
+    public void Reset() => Note($"{name}.reset");
 
     public void Execute()
     {
-        journal.Add(name);
+        Note(name);
         OnExecute?.Invoke();
+    }
+
+    private void Note(string call)
+    {
+        journal.Add(call);
+        if (Fails)
+        {
+            throw new InvalidOperationException($"{name} is broken");
+        }
     }
 }

@@ -25,6 +25,7 @@ public class TamBaseScenario : ISystem, IInitializeSystem, IDeinitializeSystem, 
     protected readonly List<TamPriorityPair<IResetSystem>> _resetSystems = [];
 
     private readonly ChangeQueue<TamPriorityPair<ISystem>> _pending;
+    private readonly FailureTally _failures = new();
 
     public TamBaseScenario(string aName)
     {
@@ -74,6 +75,7 @@ public class TamBaseScenario : ISystem, IInitializeSystem, IDeinitializeSystem, 
         Delist(_disableSystems, aSystem);
         Delist(_cleanupSystems, aSystem);
         Delist(_resetSystems, aSystem);
+        _failures.Forget(aSystem);
         aSystem.RemovedFromEngine();
         return aSystem;
     }
@@ -153,13 +155,27 @@ public class TamBaseScenario : ISystem, IInitializeSystem, IDeinitializeSystem, 
     private static void Delist<T>(List<TamPriorityPair<T>> aList, ISystem aSystem) =>
         aList.RemoveAll(pair => ReferenceEquals(pair.System, aSystem));
 
-    private static void Walk<T>(List<TamPriorityPair<T>> aList, Action<T> aPhase)
+    /// <summary>
+    /// A system that throws keeps its place, since it may fail only now and then, and the systems after it still run.
+    /// </summary>
+    private void Walk<T>(List<TamPriorityPair<T>> aList, Action<T> aPhase)
     {
         foreach (var pair in aList.Backwards())
         {
-            aPhase(pair.System);
+            try
+            {
+                aPhase(pair.System);
+            }
+            catch (Exception failure)
+            {
+                _failures.Report(pair.System!, Describe(pair.System!), failure);
+            }
         }
     }
+
+    private string Describe(object aSystem) =>
+        (aSystem is TamBaseScenario scenario ? $"Scenario \"{scenario.Name}\"" : $"System {aSystem.GetType().Name}") +
+        $" in scenario \"{Name}\"";
 
     private void WalkIfEnabled<T>(List<TamPriorityPair<T>> aList, Action<T> aPhase)
     {
