@@ -109,13 +109,17 @@ public partial class TamTaskManager(bool aIsCycled = false)
             return;
         }
 
-        if (_currentTask is not { } task)
+        ITask? task = _currentTask;
+        try
         {
-            Finish();
+            Step(task);
         }
-        else if (task.Execute() && task == _currentTask)
+        catch (Exception failure)
         {
-            NextTask(task.IgnoreCycle);
+            // The tasks after it count on its work: the chain ends here rather than go on from a broken state.
+            string source = task is null ? "The completion callbacks" : $"Task {task.GetType().Name.Split('`')[0]}";
+            FailureTally.Write($"{source} of a task manager", failure);
+            Kill();
         }
     }
 
@@ -146,6 +150,18 @@ public partial class TamTaskManager(bool aIsCycled = false)
 
         _delay = 0f;
         return true;
+    }
+
+    private void Step(ITask? aTask)
+    {
+        if (aTask is null)
+        {
+            Finish();
+        }
+        else if (aTask.Execute() && aTask == _currentTask)
+        {
+            NextTask(aTask.IgnoreCycle);
+        }
     }
 
     private void Finish()

@@ -1,3 +1,4 @@
+using Tamrel.Core;
 using Tamrel.Tasks;
 
 namespace Tamrel.Tests;
@@ -71,6 +72,27 @@ public class TaskManagerTests : FrameworkTest
         manager.InstantTask(Journal.Add, "b");
 
         Assert.Equal("b|complete", Frames(2));
+    }
+
+    [Theory]
+    [InlineData(UpdateMode.Auto, "a other|other|other")]
+    [InlineData(UpdateMode.Manual, "owner a other|owner other|owner other")]
+    public void ATaskThatThrowsEndsOnlyItsOwnChain(UpdateMode mode, string frames)
+    {
+        TamTaskManager.Do(true).InstantTask(Journal.Add, "other");
+        var broken = TamTaskManager.Do(true).SetUpdateMode(mode)
+            .InstantTask(Journal.Add, "a")
+            .Task(() => throw new InvalidOperationException("task is broken"))
+            .InstantTask(Journal.Add, "never")
+            .OnComplete(() => Journal.Add("complete"));
+        if (mode == UpdateMode.Manual)
+        {
+            TamEngine.Add(new Probe("owner", Journal) { OnExecute = broken.Execute });
+        }
+
+        string error = Assert.Single(Host.TakeErrors(() => Assert.Equal(frames, Frames(3))));
+        Assert.StartsWith("Task TamTask of a task manager failed: System.InvalidOperationException: task is broken", error);
+        Assert.Equal((false, 0), (broken.IsStarted, broken.TaskCount));
     }
 
     private bool Note(string text)
