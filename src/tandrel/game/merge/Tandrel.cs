@@ -32,16 +32,27 @@ public sealed class Tandrel : Component
 
     public void CallEventMerge(HandTarget left, HandTarget right) => EventMerge?.Invoke(left, right);
 
-    private IEnumerator<Wait> CompleteAfter(float delay)
+    /// <summary>
+    /// What ends the running pass for one who is done with it later. If the pass has ended some other way by then, the hands
+    /// may be out on the player's next shot, and it does nothing.
+    /// </summary>
+    public Action CompletionOfThisPass()
     {
         int completions = _completions;
         LevelManagerMaster? level = LevelManagerMaster.Instance;
-        yield return Wait.Seconds(delay);
-
-        // If the pass has ended some other way meanwhile, the hands may be out on the player's next shot.
-        if (completions == _completions && level == LevelManagerMaster.Instance)
+        return () =>
         {
-            CallEventMergeCompleted(0);
-        }
+            if (completions == _completions && level == LevelManagerMaster.Instance)
+            {
+                CallEventMergeCompleted(0);
+            }
+        };
+    }
+
+    private IEnumerator<Wait> CompleteAfter(float delay)
+    {
+        Action complete = CompletionOfThisPass();
+        yield return Wait.Seconds(delay);
+        complete();
     }
 }

@@ -236,11 +236,12 @@ public sealed class PlayerHands : PlayerComponent
 
         SceneObject ball = _cannonball;
         _cannonball = null;
+        Action complete = _tandrel.CompletionOfThisPass();
         ball.Transform.MoveTo(cannon.cannonballTarget.Position, 0.4f).WithEase(Ease.InSine).Then(() =>
         {
             cannon.Invoke(nameof(Cannon.Shoot), 0.2f);
             ball.Destroy();
-            HandsBack();
+            complete();
         });
     }
 

@@ -41,12 +41,22 @@ public abstract class MergeBase : Component
     protected virtual void ExecuteAction() { }
 
     /// <summary>Sends the hands back at the end of the frame, when both partners have had their turn.</summary>
-    protected void ReturnHands() => StartRoutine(CompleteAtEndOfFrame());
+    protected void ReturnHands() => HandsReturner()();
 
-    private IEnumerator<Wait> CompleteAtEndOfFrame()
+    /// <summary>
+    /// What sends the hands of the merge now running back, at the end of the frame in which it is called. A prop that is done
+    /// later calls it then; should the hands have let go of its pair meanwhile, it leaves them alone.
+    /// </summary>
+    protected Action HandsReturner()
+    {
+        Action complete = MergeHub.CompletionOfThisPass();
+        return () => StartRoutine(CompleteAtEndOfFrame(complete));
+    }
+
+    private static IEnumerator<Wait> CompleteAtEndOfFrame(Action complete)
     {
         yield return Wait.EndOfFrame;
-        MergeHub.CallEventMergeCompleted(0);
+        complete();
     }
 
     private void HandPlacedEvent() => HandPlaced();

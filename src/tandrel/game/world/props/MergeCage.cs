@@ -38,17 +38,18 @@ public sealed class MergeCage : MergeBase
         }
 
         _key = key;
+        Action returnHands = HandsReturner();
         float duration = key.DistanceTo(keyMiddleTarget) / keyMoveSpeed;
         key.RotateTo(keyMiddleTarget.Rotation, duration / 2).WithDelay(duration / 2).WithEase(Ease.InSine);
-        key.MoveTo(keyMiddleTarget.Position, duration).WithEase(Ease.InSine).Then(() => Unlock(key));
+        key.MoveTo(keyMiddleTarget.Position, duration).WithEase(Ease.InSine).Then(() => Unlock(key, returnHands));
     }
 
-    private void Unlock(Transform key) =>
-        key.MoveTo(keyContainer.Position, 0.2f).WithDelay(0.1f).WithEase(Ease.OutBack).Then(() => OpenCage(key));
+    private void Unlock(Transform key, Action returnHands) =>
+        key.MoveTo(keyContainer.Position, 0.2f).WithDelay(0.1f).WithEase(Ease.OutBack).Then(() => OpenCage(key, returnHands));
 
-    private void OpenCage(Transform key)
+    private void OpenCage(Transform key, Action returnHands)
     {
-        ReturnHands();
+        returnHands();
         key.Owner.Active = false;
         lockObject.Active = false;
         Get<Collider>()?.Enabled = false;

@@ -42,7 +42,7 @@ public sealed class MergeShield : MergeBase
         }
         else if (isEnemy)
         {
-            partner!.enemyMaster?.CallEventInteract(Mergeable, ReturnHands);
+            partner!.enemyMaster?.CallEventInteract(Mergeable, HandsReturner());
 
             // Only an enemy who can carry a shield takes it.
             _attachedToEnemy = EventDrop is not null;
@@ -50,7 +50,7 @@ public sealed class MergeShield : MergeBase
         else
         {
             DropShield(secondObject.transform!.Position - Transform.Position);
-            this.After(DROP_HOLD_TIME, ReturnHands);
+            this.After(DROP_HOLD_TIME, HandsReturner());
         }
     }
 }

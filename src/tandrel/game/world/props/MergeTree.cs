@@ -34,19 +34,20 @@ public sealed class MergeTree : MergeBase
         saw.GetAllInChildren<Collider>().ForEach(static collider => collider.Enabled = false);
         _enemyMaster?.renders.RemoveAll(renderer => renderer.Transform.IsWithin(saw));
         saw.SetParent(Transform);
-        saw.Shake(0.2f, 0.4f, SAW_VIBRATIONS).Then(() => FlyIn(saw));
+        Action returnHands = HandsReturner();
+        saw.Shake(0.2f, 0.4f, SAW_VIBRATIONS).Then(() => FlyIn(saw, returnHands));
     }
 
-    private void FlyIn(Transform saw)
+    private void FlyIn(Transform saw, Action returnHands)
     {
         float duration = saw.DistanceTo(chainsawPosition) / chainsawFlySpeed;
         saw.RotateTo(chainsawPosition.Rotation, duration / 2).WithEase(Ease.InCirc);
-        saw.MoveTo(chainsawPosition.Position, duration).WithEase(Ease.InSine).Then(() => DropTree(saw));
+        saw.MoveTo(chainsawPosition.Position, duration).WithEase(Ease.InSine).Then(() => DropTree(saw, returnHands));
     }
 
-    private void DropTree(Transform saw)
+    private void DropTree(Transform saw, Action returnHands)
     {
-        ReturnHands();
+        returnHands();
         saw.Shake(sawDuration, 0.2f, SAW_VIBRATIONS).Then(() => saw.Owner.Destroy());
         Transform.TurnToFace((_enemyMaster?.Transform ?? Transform).Position, sawDuration).Then(Fall);
     }

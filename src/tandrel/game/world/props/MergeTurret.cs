@@ -16,10 +16,13 @@ public sealed class MergeTurret : MergeBase
     public void InsertRocketAndFire(MergeRocket mergeRocket)
     {
         mergeRocket.Capture();
+        Action returnHands = HandsReturner();
         Transform rocket = mergeRocket.Transform;
         rocket.RotateTo(rocketContainer.Rotation, rocketMoveDuration).WithEase(Ease.InSine);
         rocket.ScaleTo(0, rocketMoveDuration / 2).WithDelay(rocketMoveDuration / 2).WithEase(Ease.InSine);
-        rocket.MoveTo(rocketContainer.Position, rocketMoveDuration).WithEase(Ease.InSine).Then(() => Fire(mergeRocket));
+        rocket.MoveTo(rocketContainer.Position, rocketMoveDuration)
+            .WithEase(Ease.InSine)
+            .Then(() => Fire(mergeRocket, returnHands));
     }
 
     protected override void OnEnabled() => Level.EventNextStage += ActivateTurret;
@@ -36,9 +39,9 @@ public sealed class MergeTurret : MergeBase
 
     private void ActivateTurret() => animator.SetTrigger(AnimatorNames.Triggers.Activate);
 
-    private void Fire(MergeRocket rocket)
+    private void Fire(MergeRocket rocket, Action returnHands)
     {
-        ReturnHands();
+        returnHands();
         animator.SetTrigger(AnimatorNames.Triggers.Shoot);
         rocket.Transform.KillTweens();
         rocket.Transform.TakePoseOf(muzzle);
