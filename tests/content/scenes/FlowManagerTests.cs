@@ -1,3 +1,5 @@
+using Engine.Rendering;
+using Engine.UI;
 using Kestrov;
 using Tandrel;
 using Tandrel.Services;
@@ -6,6 +8,8 @@ namespace Content.Tests;
 
 public sealed class FlowManagerTests : ScreensTest
 {
+    private static List<FlyingCoin> FlyingCoins => Scenes.FindAll<FlyingCoin>();
+
     [Theory]
     [InlineData(-3, 1, 1)]
     [InlineData(4, 5, 5)]
@@ -48,6 +52,34 @@ public sealed class FlowManagerTests : ScreensTest
         Assert.Equal(coins, Scenes.FindAll<FlyingCoin>().Count(coin => !coin.IsFree));
         Host.Run(4);
         Assert.Equal((100 + gain, 100f + gain), (Hub.money.Value, Controller<InGameController>().Cash));
+    }
+
+    [Theory]
+    [InlineData(-3, 4)]
+    [InlineData(2.5f, -3)]
+    public void TheCoinsOfAGainStartOverThePlaceWhereItWasEarned(float right, float up)
+    {
+        OpenLobby();
+        StartLevel();
+        var eye = Camera.Main!.Transform;
+        var earnedAt = eye.Position + eye.Forward * 15 + eye.Right * right + eye.Up * up;
+        Hub.CallEventMoneyChange(30, true, earnedAt);
+        Host.Step();
+        var expected = Camera.Main.WorldToScreen(earnedAt).XY;
+        var starts = FlyingCoins.Select(coin => UICamera.ScreenArea(coin.Widget)!.Value.Center).ToList();
+        Assert.Equal(3, starts.Count);
+        Assert.All(starts, start => Assert.True(Vector2.Distance(expected, start) < 1, $"{start}, not {expected}"));
+    }
+
+    [Fact]
+    public void TheCoinsOfAGainFromNowhereStartBesideTheCashBar()
+    {
+        OpenLobby();
+        StartLevel();
+        Hub.CallEventMoneyChange(30, true, Vector3.Zero);
+        var beside = Controller<InGameController>().GetCashBarPosition() + new Vector3(200, -300, 0);
+        Assert.Equal(3, FlyingCoins.Count);
+        Assert.All(FlyingCoins, coin => Assert.Equal(beside, coin.Transform.LocalPosition));
     }
 
     [Fact]

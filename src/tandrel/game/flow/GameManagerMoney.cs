@@ -48,8 +48,17 @@ public sealed class GameManagerMoney : FlowManager
         if (showCoins)
         {
             Vector3 cashBar = _inGame.GetCashBarPosition();
-            Vector3 start = spawnPosition == Vector3.Zero ? cashBar + spawnOffset : spawnPosition;
-            _flyingCoins.SpawnCoins(gain / DENOMINATION_VALUE, start, cashBar);
+            int coins = gain / DENOMINATION_VALUE;
+
+            // A gain with a place of its own was earned in the world; one without starts beside the cash bar, in the UI.
+            if (spawnPosition == Vector3.Zero)
+            {
+                _flyingCoins.SpawnCoins(coins, cashBar + spawnOffset, cashBar);
+            }
+            else
+            {
+                _flyingCoins.SpawnCoinsWorld(coins, spawnPosition, cashBar);
+            }
         }
 
         _inGame.Cash = Hub.money.Value;
