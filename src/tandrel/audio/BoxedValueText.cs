@@ -3,17 +3,42 @@ using System.Runtime.Serialization;
 
 namespace Sorvi.Audio;
 
-/// <summary>One boxed Boolean or Single as Base64 text of an MS-NRBF stream. Reading never builds an object from it.</summary>
+/// <summary>
+/// One boxed primitive or text as Base64 text of an MS-NRBF stream, laid out as the standard binary serialiser lays it
+/// out, so that other programs read what is stored here and the other way round. Reading never builds an object from it.
+/// </summary>
 internal static class BoxedValueText
 {
     private const int RootId = 1;
     private const byte PrimitiveMember = 0;
-    private const byte BooleanCode = 1;
-    private const byte SingleCode = 11;
 
-    public static string Write<T>(T value)
-        where T : struct
+    // The format's own code for each primitive that it boxes as a system class with the one member "m_value".
+    private static readonly Dictionary<Type, byte> PrimitiveCodes = new()
     {
+        [typeof(bool)] = 1,
+        [typeof(byte)] = 2,
+        [typeof(char)] = 3,
+        [typeof(double)] = 6,
+        [typeof(short)] = 7,
+        [typeof(int)] = 8,
+        [typeof(long)] = 9,
+        [typeof(sbyte)] = 10,
+        [typeof(float)] = 11,
+        [typeof(ushort)] = 14,
+        [typeof(uint)] = 15,
+        [typeof(ulong)] = 16,
+    };
+
+    public static bool CanHold(Type type) => type == typeof(string) || PrimitiveCodes.ContainsKey(type);
+
+    /// <summary>A text that is none is an empty stream.</summary>
+    public static string Write<T>(T value)
+    {
+        if (value is null)
+        {
+            return "";
+        }
+
         using var stream = new MemoryStream();
         using var writer = new BinaryWriter(stream);
 
@@ -24,25 +49,23 @@ internal static class BoxedValueText
         writer.Write(1);
         writer.Write(0);
 
-        // The box: a system class with a single primitive member.
-        writer.Write((byte)SerializationRecordType.SystemClassWithMembersAndTypes);
-        writer.Write(RootId);
-        writer.Write(typeof(T).FullName!);
-        writer.Write(1);
-        writer.Write("m_value");
-        writer.Write(PrimitiveMember);
-        switch (value)
+        if (value is string text)
         {
-            case bool flag:
-                writer.Write(BooleanCode);
-                writer.Write(flag);
-                break;
-            case float number:
-                writer.Write(SingleCode);
-                writer.Write(number);
-                break;
-            default:
-                throw new NotSupportedException($"Only a Boolean or a Single can be stored, not a {typeof(T).Name}.");
+            writer.Write((byte)SerializationRecordType.BinaryObjectString);
+            writer.Write(RootId);
+            writer.Write(text);
+        }
+        else
+        {
+            // The box: a system class with a single primitive member.
+            writer.Write((byte)SerializationRecordType.SystemClassWithMembersAndTypes);
+            writer.Write(RootId);
+            writer.Write(typeof(T).FullName!);
+            writer.Write(1);
+            writer.Write("m_value");
+            writer.Write(PrimitiveMember);
+            writer.Write(PrimitiveCodes[typeof(T)]);
+            WritePrimitive(writer, value);
         }
 
         writer.Write((byte)SerializationRecordType.MessageEnd);
@@ -50,8 +73,7 @@ internal static class BoxedValueText
     }
 
     /// <summary>An empty text reads as the zero value; a damaged one, or one of another type, answers false.</summary>
-    public static bool TryRead<T>(string text, out T value)
-        where T : struct
+    public static bool TryRead<T>(string text, out T? value)
     {
         value = default;
         try
@@ -62,14 +84,62 @@ internal static class BoxedValueText
                 return true;
             }
 
-            var record = NrbfDecoder.Decode(stream) as PrimitiveTypeRecord<T>;
-            value = record?.Value ?? default;
-            return record is not null;
+            if (NrbfDecoder.Decode(stream) is not PrimitiveTypeRecord<T> record)
+            {
+                return false;
+            }
+
+            value = record.Value;
+            return true;
         }
         catch (Exception exception) when (exception is FormatException or SerializationException or IOException
             or NotSupportedException or ArgumentException)
         {
             return false;
+        }
+    }
+
+    // Little-endian throughout; a character is its UTF-8 bytes.
+    private static void WritePrimitive<T>(BinaryWriter writer, T value)
+    {
+        switch (value)
+        {
+            case bool flag:
+                writer.Write(flag);
+                break;
+            case byte number:
+                writer.Write(number);
+                break;
+            case char character:
+                writer.Write(character);
+                break;
+            case double number:
+                writer.Write(number);
+                break;
+            case short number:
+                writer.Write(number);
+                break;
+            case int number:
+                writer.Write(number);
+                break;
+            case long number:
+                writer.Write(number);
+                break;
+            case sbyte number:
+                writer.Write(number);
+                break;
+            case float number:
+                writer.Write(number);
+                break;
+            case ushort number:
+                writer.Write(number);
+                break;
+            case uint number:
+                writer.Write(number);
+                break;
+            case ulong number:
+                writer.Write(number);
+                break;
         }
     }
 }

@@ -1,8 +1,7 @@
 namespace Sorvi.Audio;
 
-/// <summary>A Boolean or a Single kept in the preference store: loaded on its first read, stored on every write.</summary>
+/// <summary>A primitive or a text kept in the preference store: loaded on its first read, stored on every write.</summary>
 public sealed class SavableValue<T>
-    where T : struct
 {
     private readonly string prefsPath;
     private T value;
@@ -13,6 +12,14 @@ public sealed class SavableValue<T>
         if (string.IsNullOrEmpty(prefsPath))
         {
             throw new ArgumentException("The saved value was given an empty key.", nameof(prefsPath));
+        }
+
+        // Refused now rather than at the first write, which may come long after and far from the mistake.
+        if (!BoxedValueText.CanHold(typeof(T)))
+        {
+            throw new NotSupportedException(
+                $"A saved value cannot hold a {typeof(T).FullName}: only a Boolean, a character, a text or an integer or "
+                + "floating-point primitive can be stored.");
         }
 
         this.prefsPath = prefsPath;
@@ -50,9 +57,9 @@ public sealed class SavableValue<T>
         {
             SaveToPrefs();
         }
-        else if (BoxedValueText.TryRead(Prefs.GetString(prefsPath, ""), out T stored))
+        else if (BoxedValueText.TryRead(Prefs.GetString(prefsPath, ""), out T? stored))
         {
-            value = stored;
+            value = stored!;
         }
         else
         {
