@@ -11,10 +11,13 @@ public sealed partial class SoundManager
     /// <summary>The linear level that stands for "off": -80 dB.</summary>
     public const float MIN_VOLUME = 0.0001f;
 
+    private const float DEFAULT_SOUND_VOLUME = 1;
+    private const float DEFAULT_MUSIC_VOLUME = 0.85f;
+
     private readonly SavableValue<bool> soundEnabled = new("SoundManager.soundEnabled", true);
     private readonly SavableValue<bool> musicEnabled = new("SoundManager.musicEnabled", true);
-    private readonly SavableValue<float> soundVolume = new("SoundManager.soundVolume", 1);
-    private readonly SavableValue<float> musicVolume = new("SoundManager.musicVolume", 0.85f);
+    private readonly SavableValue<float> soundVolume = new("SoundManager.soundVolume", DEFAULT_SOUND_VOLUME);
+    private readonly SavableValue<float> musicVolume = new("SoundManager.musicVolume", DEFAULT_MUSIC_VOLUME);
     private Routine? fadeMusicRoutine;
 
     public bool SoundEnabled
@@ -52,23 +55,33 @@ public sealed partial class SoundManager
 
     public float SoundVolume
     {
-        get => soundVolume.Value;
+        get => Usable(soundVolume.Value, DEFAULT_SOUND_VOLUME);
         set
         {
-            soundVolume.Value = Math.Clamp(value, MIN_VOLUME, 1);
-            WriteSoundLevel();
+            if (!float.IsNaN(value))
+            {
+                soundVolume.Value = Math.Clamp(value, MIN_VOLUME, 1);
+                WriteSoundLevel();
+            }
         }
     }
 
     public float MusicVolume
     {
-        get => musicVolume.Value;
+        get => Usable(musicVolume.Value, DEFAULT_MUSIC_VOLUME);
         set
         {
-            musicVolume.Value = Math.Clamp(value, MIN_VOLUME, 1);
-            WriteMusicLevel();
+            if (!float.IsNaN(value))
+            {
+                musicVolume.Value = Math.Clamp(value, MIN_VOLUME, 1);
+                WriteMusicLevel();
+            }
         }
     }
+
+    // A save can be damaged outside the game, and the settings have no volume control with which the player could mend a
+    // channel that one unusable number has silenced or driven to the mixer's ceiling.
+    private static float Usable(float stored, float fallback) => float.IsFinite(stored) ? Math.Clamp(stored, 0, 1) : fallback;
 
     private static float ToDecibels(float linear) => 20 * MathF.Log10(Math.Max(linear, MIN_VOLUME));
 

@@ -142,7 +142,7 @@ public sealed partial class SoundManager
         return entry;
     }
 
-    private float TrackVolume(AudioSourceData entry, bool musicOn) => musicOn ? entry.RequestedVolume * musicVolume.Value : 0;
+    private float TrackVolume(AudioSourceData entry, bool musicOn) => musicOn ? entry.RequestedVolume * MusicVolume : 0;
 
     private void FadeOutTrack(AudioSourceData entry, float duration) =>
         StartMusicRoutine(DoFade(entry.Source!, duration, 0, () => Discard(entry)));

@@ -96,7 +96,7 @@ public sealed partial class SoundManager
         }
 
         entry.Source = AddSoundSource(clip, request);
-        entry.Source.Volume = proportion * soundVolume.Value;
+        entry.Source.Volume = proportion * SoundVolume;
         entry.Start();
         return entry.AudioId;
     }

@@ -1,3 +1,5 @@
+using Sorvi.Audio;
+
 namespace Tandrel.Tests;
 
 public sealed class MusicTests : AudioTest
@@ -92,6 +94,8 @@ public sealed class MusicTests : AudioTest
     [InlineData(0, 0.0001f, -80)]
     [InlineData(0.5f, 0.5f, -6.02f)]
     [InlineData(2, 1, 0)]
+    [InlineData(float.PositiveInfinity, 1, 0)]
+    [InlineData(float.NaN, 1, 0)]
     public void VolumesAreClampedAndSurviveARestart(float volume, float saved, float decibels)
     {
         Manager.SoundVolume = volume;
@@ -100,5 +104,49 @@ public sealed class MusicTests : AudioTest
         Host.Step();
         Assert.Equal(saved, Manager.SoundVolume);
         Assert.Equal(decibels, Manager.audioMixer.GetDecibels("SoundVolume"), 0.01f);
+    }
+
+    [Fact]
+    public void AVolumeThatIsNotANumberIsRefusedAndTheVolumeBeforeItStays()
+    {
+        Manager.SoundVolume = Manager.MusicVolume = 0.5f;
+        Manager.SoundVolume = Manager.MusicVolume = float.NaN;
+        Assert.Equal(-6.02f, Manager.audioMixer.GetDecibels("MusicVolume"), 0.01f);
+
+        Host.Restart();
+        StartManager(volumesAsSaved: true);
+        Assert.Equal((0.5f, 0.5f), (Manager.SoundVolume, Manager.MusicVolume));
+        PlayOnBothSides();
+        Recorder.Expect(0.1f, 0.8f * 0.125f, 0.8f * 0.25f);
+    }
+
+    [Theory]
+    [InlineData("SoundManager.musicVolume", float.NaN, 0.85f, 1)]
+    [InlineData("SoundManager.musicVolume", float.NegativeInfinity, 0.85f, 1)]
+    [InlineData("SoundManager.musicVolume", 1e30f, 1, 1)]
+    [InlineData("SoundManager.soundVolume", 1e30f, 1, 1)]
+    [InlineData("SoundManager.soundVolume", float.PositiveInfinity, 1, 1)]
+    [InlineData("SoundManager.soundVolume", -0.5f, 1, 0)]
+    public void AStoredVolumeThatIsNotFiniteIsItsDefaultAndOneOutOfRangeIsClamped(
+        string key, float stored, float music, float sound)
+    {
+        // The manager that the fixture started has left the music at full volume.
+        Host.Restart();
+        new SavableValue<float>(key, 0).Value = stored;
+        StartManager(volumesAsSaved: true);
+        Assert.Equal((music, sound), (Manager.MusicVolume, Manager.SoundVolume));
+
+        // Music goes through the sound group as well as its own.
+        PlayOnBothSides();
+        Recorder.Expect(0.1f, 0.8f * music * music * sound, 0.8f * sound * sound);
+        Assert.All([Manager.audioMixer.GetDecibels("MusicVolume"), Manager.audioMixer.GetDecibels("SoundVolume")],
+            decibels => Assert.InRange(decibels, -80, 0));
+    }
+
+    // The music on the left, a sound on the right.
+    private void PlayOnBothSides()
+    {
+        Manager.PlayMusicClip(Left, 0, true, 1);
+        Manager.PlayAudioClip(Right, true, 1, false, -1, Vector3.Zero, 3, 10);
     }
 }

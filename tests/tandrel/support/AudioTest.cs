@@ -22,7 +22,8 @@ public abstract class AudioTest : WorldTest
 
     protected static AssetReference ReferenceTo(SoundClip clip) => new(clip.Name, () => clip);
 
-    protected void StartManager()
+    /// <summary>Starts a manager with its music at full volume, or with both volumes as the save has them.</summary>
+    protected void StartManager(bool volumesAsSaved = false)
     {
         var sound = new MixerGroup("SoundVolume");
         var music = new MixerGroup("MusicVolume", sound);
@@ -40,7 +41,11 @@ public abstract class AudioTest : WorldTest
             audioLibraries = [new AudioLibrary(), library],
             keepAcrossSceneLoads = true,
         });
-        Manager.MusicVolume = 1;
+        if (!volumesAsSaved)
+        {
+            Manager.MusicVolume = 1;
+        }
+
         var container = new TamInjectContainer();
         container.RegisterSingleton(Manager);
         TamInject.SetInjector(container);
