@@ -191,6 +191,24 @@ public sealed class MergeTests : GameTest
         Assert.Equal(isFound, Table.Result(first, second) is not null);
     }
 
+    [Theory]
+    [InlineData(ObjectTyp.Enemy9, ObjectTyp.Enemy2, "nine and two")]
+    [InlineData(ObjectTyp.Enemy2, ObjectTyp.Enemy9, "nine and two")]
+    [InlineData(ObjectTyp.Enemy3, ObjectTyp.Enemy2, "two and three")]
+    [InlineData(ObjectTyp.Enemy7, ObjectTyp.Enemy2, "any and two")]
+    [InlineData(ObjectTyp.Enemy7, ObjectTyp.Enemy3, "two and three")]
+    [InlineData(ObjectTyp.Box, ObjectTyp.Enemy2, null)]
+    public void TheOlderTablePrefersTheExactPairToAnEarlierRowForAnyCharacter(ObjectTyp first, ObjectTyp second, string? expected)
+    {
+        Table.mergeSettings =
+        [
+            new(ObjectTyp.Enemy5, ObjectTyp.Enemy2, new Template("any and two", _ => { })),
+            new(ObjectTyp.Enemy9, ObjectTyp.Enemy2, new Template("nine and two", _ => { })),
+            new(ObjectTyp.Enemy2, ObjectTyp.Enemy3, new Template("two and three", _ => { })),
+        ];
+        Assert.Equal(expected, Table.Result(first, second)?.Name);
+    }
+
     private static void TwoEnemies(SceneObject stage)
     {
         stage.AddEnemy("A", x: -3);

@@ -34,12 +34,12 @@ public sealed class MergeSetting : Record
         return cell?.result;
     }
 
+    /// <summary>The row of the exact pair in either order; failing that, one for any character and the second kind.</summary>
     public Template? Result(ObjectTyp obj1, ObjectTyp obj2)
     {
         MergeSystem? match = Array.Find(mergeSettings, row =>
-            (row.objectA, row.objectB) == (obj1, obj2)
-            || (row.objectA, row.objectB) == (obj2, obj1)
-            || (IsTowEnemies(obj1, obj2) && row.objectB == obj2));
+                (row.objectA, row.objectB) == (obj1, obj2) || (row.objectA, row.objectB) == (obj2, obj1))
+            ?? (IsTowEnemies(obj1, obj2) ? Array.Find(mergeSettings, row => row.objectB == obj2) : null);
         if (match?.result is { } result)
         {
             AnalyticsClient.Current.LogDesignEvent($"Megred Object: {result.Name}");
