@@ -44,6 +44,23 @@ public sealed class ScreenKitTests : ScreensTest
     }
 
     [Fact]
+    public void AViewSetUpAsAnyElementIsSetUpWhole()
+    {
+        // Neither has woken yet: the preloader lies hidden in the curtain, and the second stick on a shelf that is off.
+        var shelf = new SceneObject("Shelf") { Active = false };
+        var stick = Resources.Load<Template>(ViewResource.PathOf<TouchStickView>())!.Instantiate(shelf.Transform)
+            .Require<TouchStickView>();
+        var preloader = View<PreloaderView>();
+        foreach (UIElement view in new UIElement[] { preloader, stick })
+        {
+            view.Initialize();
+        }
+
+        Assert.Equal(preloader.count, preloader.GetAllInChildren<SpriteWidget>(includeInactive: true).Count);
+        Assert.Equal((stick.maxAlpha, stick.maxAlpha), (stick.sprStick.Alpha, stick.sprBackground.Alpha));
+    }
+
+    [Fact]
     public void APopupShownAgainWhileItHidesComesBackWhole()
     {
         var view = View<GameOverView>();

@@ -22,7 +22,8 @@ public class UIElement : Component
         set => Owner.Active = _active = value;
     }
 
-    public void Initialize() => _ = Widget;
+    /// <summary>Called as the element is created, and harmless again; a view that adds to it calls the base first.</summary>
+    public virtual void Initialize() => _ = Widget;
 
     /// <summary>Ties each edge to the same edge of the target, moved by so many units.</summary>
     public void SetAnchor(SceneObject aTarget, float aLeft, float aTop, float aRight, float aBottom) =>

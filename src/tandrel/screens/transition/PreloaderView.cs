@@ -21,8 +21,9 @@ public sealed class PreloaderView : UIElement
     private bool _isInit;
 
     /// <summary>Builds the dots, the first time only.</summary>
-    public new void Initialize()
+    public override void Initialize()
     {
+        base.Initialize();
         if (!_isInit)
         {
             _isInit = true;
@@ -55,8 +56,6 @@ public sealed class PreloaderView : UIElement
             Active = false;
         }
     }
-
-    protected override void OnStarted() => Initialize();
 
     protected override void OnUpdate()
     {

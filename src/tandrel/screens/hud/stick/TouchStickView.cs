@@ -60,8 +60,9 @@ public sealed class TouchStickView : UIElement, IPressListener, IDragListener
 
     public Vector2 StickPosition { get; private set; }
 
-    public new void Initialize()
+    public override void Initialize()
     {
+        base.Initialize();
         if (!_isInit)
         {
             _isInit = true;
@@ -156,12 +157,6 @@ public sealed class TouchStickView : UIElement, IPressListener, IDragListener
             Direction = _deltaPos.Normalized * Distance;
             sprStick.Transform.LocalPosition = new Vector3(Direction * radius, 0);
         }
-    }
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        Initialize();
     }
 
     protected override void OnUpdate()
