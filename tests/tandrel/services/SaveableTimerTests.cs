@@ -8,18 +8,7 @@ public sealed class SaveableTimerTests : WorldTest
     private readonly List<float> _remaining = [];
     private Action? _whenCompleted;
 
-    public SaveableTimerTests()
-    {
-        SaveableTimer.OnComplete += Completed;
-        SaveableTimer.OnUpdate += Updated;
-    }
-
-    public override void Dispose()
-    {
-        SaveableTimer.OnComplete -= Completed;
-        SaveableTimer.OnUpdate -= Updated;
-        base.Dispose();
-    }
+    public SaveableTimerTests() => Listen();
 
     [Fact]
     public void TimeAwayCountsEachPeriodOfALoopButEndsAPlainTimerOnce()
@@ -99,9 +88,17 @@ public sealed class SaveableTimerTests : WorldTest
     private void ComeBackAfter(int seconds)
     {
         Host.Restart();
+        Listen();
         Host.WallTime += TimeSpan.FromSeconds(seconds);
         SaveableTimer.Init();
         Host.Step();
+    }
+
+    // Listeners belong to a run, so each world is listened to afresh.
+    private void Listen()
+    {
+        SaveableTimer.OnComplete += Completed;
+        SaveableTimer.OnUpdate += Updated;
     }
 
     private void Completed(string name)

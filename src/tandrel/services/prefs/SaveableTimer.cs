@@ -5,15 +5,23 @@ public sealed class SaveableTimer : Component
 {
     public const string TIMERS_PREF_NAME = "timers";
 
-    private static SaveableTimer? instance;
-
     private ActiveTimers _activeTimers = new();
     private bool _needCleanUp;
 
-    public static event Action<string>? OnComplete;
+    public static event Action<string>? OnComplete
+    {
+        add => Run._onComplete += value;
+        remove => Run._onComplete -= value;
+    }
 
     /// <summary>Raised every frame for each running timer, with its remaining seconds.</summary>
-    public static new event Action<string, float>? OnUpdate;
+    public static new event Action<string, float>? OnUpdate
+    {
+        add => Run._onUpdate += value;
+        remove => Run._onUpdate -= value;
+    }
+
+    private static RunState Run => World.Current.Service<RunState>();
 
     public static void Init() => InitTimerManager();
 
@@ -69,13 +77,13 @@ public sealed class SaveableTimer : Component
 
     private static SaveableTimer InitTimerManager()
     {
-        if (!instance.Exists())
+        if (!Run._instance.Exists())
         {
-            instance = Scenes.Find<SaveableTimer>() ?? new SceneObject("SaveableTimer").Add<SaveableTimer>();
-            RootOf(instance.Transform).Owner.KeepAcrossLoads();
+            Run._instance = Scenes.Find<SaveableTimer>() ?? new SceneObject("SaveableTimer").Add<SaveableTimer>();
+            RootOf(Run._instance.Transform).Owner.KeepAcrossLoads();
         }
 
-        return instance;
+        return Run._instance;
 
         static Transform RootOf(Transform transform) => transform.Parent is { } parent ? RootOf(parent) : transform;
     }
@@ -88,7 +96,7 @@ public sealed class SaveableTimer : Component
             var timer = _activeTimers.timers[i];
             if (timer.isActive)
             {
-                OnUpdate?.Invoke(timer.name, timer.GetTimeRemaining());
+                Run._onUpdate?.Invoke(timer.name, timer.GetTimeRemaining());
             }
 
             if (timer.isActive && timer.GetWorldTime() >= timer.GetFireTime())
@@ -110,7 +118,7 @@ public sealed class SaveableTimer : Component
         if (!timer.isLooped)
         {
             timer.isActive = false;
-            OnComplete?.Invoke(timer.name);
+            Run._onComplete?.Invoke(timer.name);
             return;
         }
 
@@ -123,8 +131,16 @@ public sealed class SaveableTimer : Component
         // A loop with no length has no periods to count: it completes once a frame.
         for (var left = Math.Max(periods, 1); left > 0 && timer.isActive; left--)
         {
-            OnComplete?.Invoke(timer.name);
+            Run._onComplete?.Invoke(timer.name);
         }
+    }
+
+    // The set lives in its component, but who listens belongs to the run, as listeners may come before the component.
+    private sealed class RunState : WorldService
+    {
+        public SaveableTimer? _instance;
+        public Action<string>? _onComplete;
+        public Action<string, float>? _onUpdate;
     }
 
     // A class cannot hold both the OnUpdate event and the engine's method of that name, so the frames arrive here.

@@ -3,8 +3,7 @@ namespace Tandrel.Services;
 /// <summary>Picks an item with a likelihood in proportion to its chance.</summary>
 public static class RandomByPercent
 {
-    // Draws of its own leave the game's sequence alone; seeding it from there keeps a run repeatable.
-    private static readonly RandomSource rnd = new(Rng.Range(0, int.MaxValue));
+    private static RandomSource rnd => World.Current.Service<RunState>()._rnd;
 
     /// <summary>Gives nothing when there are no items or all chances are 0.</summary>
     public static T? SelectItem<T>(IEnumerable<(T item, int chance)> pairs)
@@ -29,4 +28,10 @@ public static class RandomByPercent
     /// <summary>Pairs lists or arrays by index; gives nothing when their lengths differ.</summary>
     public static T? SelectItem<T>(IReadOnlyList<T> items, IReadOnlyList<int> chances) =>
         items.Count == chances.Count ? SelectItem(items.Zip(chances)) : default;
+
+    // Draws of its own leave the game's sequence alone; seeding it from there, once a world, keeps a run repeatable.
+    private sealed class RunState : WorldService
+    {
+        public readonly RandomSource _rnd = new(Rng.Range(0, int.MaxValue));
+    }
 }

@@ -9,12 +9,11 @@ public sealed class AdWrapper : Component
 
     private const string SENDER = "[AdWrapper]";
 
-    private static bool _isReady;
-    private static AdBanner? _banner;
-    private static AdRewarded? _rewarded;
-    private static AdInterstitial? _interstitial;
-
-    public static event WrapperDelegate? EventReady;
+    public static event WrapperDelegate? EventReady
+    {
+        add => Run._eventReady += value;
+        remove => Run._eventReady -= value;
+    }
 
     public event WrapperPauseDelegate? EventPause;
 
@@ -24,21 +23,29 @@ public sealed class AdWrapper : Component
 
     public static string Version => "1.4.2";
 
-    public static AdWrapper? Current { get; private set; }
+    public static AdWrapper? Current => Run._instance;
 
-    public static bool IsUseDelayBetweenInterstitials { get; set; }
+    public static bool IsUseDelayBetweenInterstitials
+    {
+        get => Run._isUseDelayBetweenInterstitials;
+        set => Run._isUseDelayBetweenInterstitials = value;
+    }
 
     /// <summary>In seconds.</summary>
-    public static float DelayBetweenInterstitials { get; set; }
+    public static float DelayBetweenInterstitials
+    {
+        get => Run._delayBetweenInterstitials;
+        set => Run._delayBetweenInterstitials = value;
+    }
 
     public static AdSettings Settings =>
         Expect(SettingsResource.Load<AdSettings>(AdSettings.RESOURCE_PATH, SENDER), "Can't load AdSettings!");
 
-    public static AdBanner Banner => Expect(_banner, "Banner not initialized!");
+    public static AdBanner Banner => Expect(Run._banner, "Banner not initialized!");
 
-    public static AdRewarded Rewarded => Expect(_rewarded, "Rewarded not initialized!");
+    public static AdRewarded Rewarded => Expect(Run._rewarded, "Rewarded not initialized!");
 
-    public static AdInterstitial Interstitial => Expect(_interstitial, "Interstitial not initialized!");
+    public static AdInterstitial Interstitial => Expect(Run._interstitial, "Interstitial not initialized!");
 
     public static string BannerKey => Settings.android.banner;
 
@@ -46,14 +53,16 @@ public sealed class AdWrapper : Component
 
     public static string RewardedKey => Settings.android.rewarded;
 
+    private static RunState Run => World.Current.Service<RunState>();
+
     public static bool IsReady()
     {
-        if (!_isReady)
+        if (!Run._isReady)
         {
             TDebug.Warning("Not ready yet!", SENDER);
         }
 
-        return _isReady;
+        return Run._isReady;
     }
 
     public static void Track(AdId aId)
@@ -82,16 +91,16 @@ public sealed class AdWrapper : Component
 
     protected override void OnCreated()
     {
-        Current = this;
-        _isReady = true;
+        Run._instance = this;
+        Run._isReady = true;
         IsUseDelayBetweenInterstitials = Settings.isUseDelayBetweenInterstitials;
         DelayBetweenInterstitials = Settings.delayBetweenInterstitials;
-        _interstitial = new AdInterstitial(this);
-        _rewarded = new AdRewarded(this);
-        _banner = new AdBanner(this);
+        Run._interstitial = new AdInterstitial(this);
+        Run._rewarded = new AdRewarded(this);
+        Run._banner = new AdBanner(this);
         Banner.Show();
         World.Current.PausedChanged += PauseHandler;
-        EventReady?.Invoke();
+        Run._eventReady?.Invoke();
     }
 
     protected override void OnDestroyed() => World.Current.PausedChanged -= PauseHandler;
@@ -106,5 +115,18 @@ public sealed class AdWrapper : Component
     {
         TDebug.Assert(aValue is null, aMessage, SENDER);
         return aValue!;
+    }
+
+    // The advertisements are set up once a run, so a new world must find them not yet made.
+    private sealed class RunState : WorldService
+    {
+        public AdWrapper? _instance;
+        public bool _isReady;
+        public AdBanner? _banner;
+        public AdRewarded? _rewarded;
+        public AdInterstitial? _interstitial;
+        public bool _isUseDelayBetweenInterstitials;
+        public float _delayBetweenInterstitials;
+        public WrapperDelegate? _eventReady;
     }
 }

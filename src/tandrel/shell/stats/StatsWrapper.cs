@@ -9,7 +9,7 @@ public sealed class StatsWrapper : Component
 
     public static string Version => "2.0";
 
-    public static StatsWrapper? Current { get; private set; }
+    public static StatsWrapper? Current => Run._current;
 
     public static bool IsReady => Run._isReady;
 
@@ -93,13 +93,13 @@ public sealed class StatsWrapper : Component
 
     protected override void OnCreated()
     {
-        Current = this;
+        Run._current = this;
         Register<AmplitudeAdapter>();
         StartRoutine(WaitForAdapters());
         InitializeAdapters();
     }
 
-    protected override void OnDestroyed() => Current = null;
+    protected override void OnDestroyed() => Run._current = null;
 
     private static void ForEach<TContract>(Action<TContract> aSend)
     {
@@ -148,6 +148,7 @@ public sealed class StatsWrapper : Component
     {
         public readonly List<IAdapter> _adapters = [];
         public readonly List<PendingItem> _pendingList = [];
+        public StatsWrapper? _current;
         public StatsSettings? _settings;
         public bool _isReady;
     }
