@@ -88,7 +88,7 @@ public sealed class World : IDisposable
     {
         SynchronizationContext.SetSynchronizationContext(MainThread);
         Clock.BeginFrame(seconds);
-        Input.BeginFrame();
+        Input.BeginFrame(Clock.UnscaledTime);
         Run(FramePhase.Input);
         Scenes.Advance();
         MainThread.Pump();

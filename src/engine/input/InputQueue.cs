@@ -2,16 +2,22 @@ namespace Engine;
 
 /// <summary>
 /// Takes the host's input events and deals them out to frames. A frame gets at most one press or release of the
-/// pointer, so that no click is lost however quick it is or however slow the frame.
+/// pointer, so that clicks quicker than a frame are each seen. A press that has waited too long for its turn is dropped
+/// with its release, so that a backlog never acts on a screen that the player had not yet seen when he clicked.
 /// </summary>
 public sealed class InputQueue
 {
     /// <summary>The pointer id of the mouse; touches count from 0.</summary>
     public const int MouseId = -1;
 
+    // Enough for the second of two clicks that came in during one slow frame: it waits out the first click's press and
+    // release, two frames of at most Clock.MaxDelta each.
+    private const double LongestWait = 0.25;
+
     private static readonly int KeyCount = Enum.GetValues<Key>().Length;
 
-    private readonly Queue<(Vector2 Position, bool? Down, int Id)> _pointerEvents = [];
+    private readonly Queue<(Vector2 Position, bool? Down, int Id)> _arriving = [];
+    private readonly Queue<(Vector2 Position, bool? Down, int Id, double Since)> _pointerEvents = [];
     private readonly Queue<(Key Key, bool Down)> _keyEvents = [];
     private readonly bool[] _keysHeld = new bool[KeyCount];
 
@@ -30,21 +36,41 @@ public sealed class InputQueue
     internal bool[] KeysReleased { get; } = new bool[KeyCount];
 
     /// <summary>Positions are pixels from the bottom-left corner.</summary>
-    public void Move(Vector2 position) => _pointerEvents.Enqueue((position, null, MouseId));
+    public void Move(Vector2 position) => _arriving.Enqueue((position, null, MouseId));
 
-    public void Press(Vector2 position, int pointerId = MouseId) => _pointerEvents.Enqueue((position, true, pointerId));
+    public void Press(Vector2 position, int pointerId = MouseId) => _arriving.Enqueue((position, true, pointerId));
 
-    public void Release(Vector2 position) => _pointerEvents.Enqueue((position, false, MouseId));
+    public void Release(Vector2 position) => _arriving.Enqueue((position, false, MouseId));
 
     public void SetKey(Key key, bool down) => _keyEvents.Enqueue((key, down));
 
-    internal void BeginFrame()
+    /// <param name="now">
+    /// The world's unscaled time, which moves on only by the frame times that the host gives, so that a replayed run
+    /// drops the same presses.
+    /// </param>
+    internal void BeginFrame(double now)
     {
+        // A wait counts from the first frame that could have dealt the event, so that a slow frame is not held against
+        // what came in while it ran.
+        while (_arriving.TryDequeue(out (Vector2 Position, bool? Down, int Id) arrived))
+        {
+            _pointerEvents.Enqueue((arrived.Position, arrived.Down, arrived.Id, now));
+        }
+
         Pressed = Released = false;
-        while (!Pressed && !Released && _pointerEvents.TryDequeue(out (Vector2 Position, bool? Down, int Id) next))
+        while (!Pressed && !Released
+            && _pointerEvents.TryDequeue(out (Vector2 Position, bool? Down, int Id, double Since) next))
         {
             Position = next.Position;
-            Pressed = next.Down == true && !Held;
+            bool isPress = next.Down == true && !Held;
+
+            // The pointer stays up, so the press's release passes unseen too.
+            if (isPress && now - next.Since > LongestWait)
+            {
+                continue;
+            }
+
+            Pressed = isPress;
             Released = next.Down == false && Held;
             Held = next.Down ?? Held;
             PointerId = Pressed ? next.Id : PointerId;

@@ -140,6 +140,33 @@ public sealed class LevelResultTests : ScreensTest
     }
 
     [Fact]
+    public void ABurstOfClicksBesideTheButtonsDoesNotHoldUpTryAgain()
+    {
+        Play();
+        Hub.CallEventLevelFailed();
+        Host.RunUntil(() => CanPress(Loss.btnRestart));
+        Burst(Screen.Size * new Vector2(0.5f, 0.05f));
+        Host.Run(0.5f);
+        Click(Loss.btnRestart);
+        Host.RunUntil(() => View<TransitionView>().Active, timeout: 1);
+    }
+
+    [Fact]
+    public void ClicksOnTheCurtainLeaveTheLobbyBehindItWaiting()
+    {
+        Play();
+        Hub.CallEventLevelFailed();
+        Click(Loss.btnRestart);
+        var middle = Screen.Size / 2;
+        Host.RunUntil(() => UICamera.WidgetAt(middle) == View<TransitionView>().Widget);
+        Burst(middle);
+        Host.RunUntil(() => !View<TransitionView>().Active);
+        Host.Run(1);
+        Assert.False(Hub.levelStarted);
+        StartLevel();
+    }
+
+    [Fact]
     public void SkippingPastTheLastLevelHoldsTheIndexWhileTheNumberGrows()
     {
         SaveBoxLoader.Write(new SaveBox { levelIndex = 8, displayLevelIndex = 9 });
@@ -191,5 +218,15 @@ public sealed class LevelResultTests : ScreensTest
     {
         OpenLobby();
         StartLevel();
+    }
+
+    /// <summary>Clicks all made during one frame, as a stall gathers them.</summary>
+    private void Burst(Vector2 point)
+    {
+        for (var i = 0; i < 300; i++)
+        {
+            Host.World.Input.Press(point);
+            Host.World.Input.Release(point);
+        }
     }
 }
