@@ -1,5 +1,6 @@
 using Engine.Physics;
 using Engine.Rendering;
+using Engine.UI;
 
 namespace Tandrel.Tests;
 
@@ -27,6 +28,24 @@ public sealed class HandTests : GameTest
         Tap("Rock");
         Assert.True(HandsAreFree);
         Assert.Equal(1, Losses);
+    }
+
+    [Theory]
+    [InlineData(true, 0, false)]
+    [InlineData(false, 0, true)]
+    [InlineData(true, 300, true)]
+    public void APressThatAWidgetTakesThrowsNoHand(bool catchesPointer, float offset, bool isThrown)
+    {
+        Play(Rocks);
+        UIRoot root = new SceneObject("UI").Add<UIRoot>();
+        root.Owner.Add<UICamera>();
+        Vector3 hips = The("A").GetInChildren<BodyPart>()!.Transform.Position;
+        Vector2 aim = root.FromScreen(Camera.Main!.WorldToScreen(hips).XY);
+        root.Owner.AddChild("Widget", new Vector3(aim.X, aim.Y + offset, 0))
+            .Add(new Widget { Size = new(200, 200), CatchesPointer = catchesPointer });
+        Host.Step();
+        Tap(hips);
+        Assert.Equal(isThrown, !Player.rightTarget.IsFree);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Engine.Physics;
 using Engine.Rendering;
+using Engine.UI;
 
 namespace Tandrel;
 
@@ -22,7 +23,8 @@ public sealed class PlayerInput : PlayerComponent
 
     protected override void OnLateUpdate()
     {
-        if (!Input.PointerPressed || Player.isDead || !GameManager.Instance.levelStarted)
+        // A press on a button or a popup is the interface's alone, or closing a popup would also throw a hand.
+        if (!Input.PointerPressed || UICamera.IsPointerOverUI || Player.isDead || !GameManager.Instance.levelStarted)
         {
             return;
         }
