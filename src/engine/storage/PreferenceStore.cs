@@ -8,16 +8,25 @@ public sealed class PreferenceStore
 {
     public const string FileName = "prefs.json";
 
+    /// <summary>Far more than the game ever writes: a larger file is no save of ours, and is not read.</summary>
+    public const int MaxFileBytes = 4 * 1024 * 1024;
+
     private readonly SortedDictionary<string, object> _values = new(StringComparer.Ordinal);
     private readonly string _path;
     private bool _changed;
     private bool _warnedOfSaving;
+
+    // The file as it was read, while it holds entries that were ignored and so would be lost by the next write.
+    private byte[]? _asRead;
 
     public PreferenceStore(string folder)
     {
         _path = Path.Combine(folder, FileName);
         Load();
     }
+
+    /// <summary>Why this run saves nothing, said once when it was decided; null while saves go through.</summary>
+    public string? SaveRefusal { get; private set; }
 
     public bool Has(string key) => _values.ContainsKey(key);
 
@@ -32,7 +41,12 @@ public sealed class PreferenceStore
     /// <summary>Writes aside and renames over, so that a process killed at any moment leaves one whole file.</summary>
     public void Save()
     {
-        if (!_changed)
+        if (!_changed || SaveRefusal is not null)
+        {
+            return;
+        }
+
+        if (_asRead is not null && !KeepAsRead(_asRead))
         {
             return;
         }
@@ -113,41 +127,84 @@ public sealed class PreferenceStore
 
     private void Load()
     {
-        if (!File.Exists(_path))
+        if (!Path.Exists(_path))
         {
+            return;
+        }
+
+        byte[] bytes;
+        try
+        {
+            FileSystemInfo entry = new FileInfo(_path);
+            if ((entry.ResolveLinkTarget(returnFinalTarget: true) ?? entry) is not FileInfo { Exists: true } file)
+            {
+                LeaveAlone("It is not a file.");
+                return;
+            }
+
+            // A pipe or a device has no length, and opening or reading one could hold up the start for ever.
+            if (file.Length is 0 or > MaxFileBytes)
+            {
+                SetAside(file.Length == 0 ? "It is empty, or not an ordinary file." : $"It is larger than {MaxFileBytes} bytes.");
+                return;
+            }
+
+            bytes = ReadWithinLimit();
+        }
+        catch (Exception failure) when (FileFailures.Covers(failure))
+        {
+            LeaveAlone(failure.Message);
             return;
         }
 
         try
         {
-            using JsonDocument document = JsonDocument.Parse(File.ReadAllText(_path));
+            using var text = new StreamReader(new MemoryStream(bytes));
+            using JsonDocument document = JsonDocument.Parse(text.ReadToEnd());
+            bool whole = true;
             foreach (JsonProperty section in document.RootElement.EnumerateObject())
             {
-                ReadSection(section);
+                whole &= ReadSection(section);
             }
+
+            _asRead = whole ? null : bytes;
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException || FileFailures.Covers(failure))
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
         {
             _values.Clear();
             SetAside(failure.Message);
         }
     }
 
-    private void ReadSection(JsonProperty section)
+    // The file may have grown since it was measured: what lies past the limit is never read.
+    private byte[] ReadWithinLimit()
+    {
+        using var file = new FileStream(_path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        byte[] bytes = new byte[Math.Min(file.Length, MaxFileBytes)];
+        file.ReadExactly(bytes);
+        return bytes;
+    }
+
+    /// <summary>Answers whether every entry of the section was read.</summary>
+    private bool ReadSection(JsonProperty section)
     {
         if (section.Value.ValueKind != JsonValueKind.Object)
         {
             Log.Warning($"{FileName}: \"{section.Name}\" holds no values and is ignored.");
-            return;
+            return false;
         }
 
+        bool whole = true;
         foreach (JsonProperty entry in section.Value.EnumerateObject())
         {
             if (!TryRead(section.Name, entry))
             {
+                whole = false;
                 Log.Warning($"{FileName}: {entry} does not belong among the {section.Name} and is ignored.");
             }
         }
+
+        return whole;
     }
 
     private bool TryRead(string section, JsonProperty entry)
@@ -171,15 +228,42 @@ public sealed class PreferenceStore
 
     private void SetAside(string reason)
     {
-        string kept = _path + ".damaged";
         try
         {
-            File.Move(_path, kept, overwrite: true);
+            string kept = DamagedCopies.Take(_path);
             Log.Warning($"{FileName} cannot be read and is kept as {Path.GetFileName(kept)}; starting on defaults. {reason}");
         }
         catch (Exception failure) when (FileFailures.Covers(failure))
         {
-            Log.Warning($"{FileName} can neither be read nor set aside; starting on defaults. {reason}");
+            Refuse($"{FileName} can neither be read nor set aside; starting on defaults, and progress will not be saved. "
+                + $"{reason} {failure.Message}");
         }
+    }
+
+    // It may be whole, and only out of reach for now: a save on a drive that is not there, or with the wrong owner.
+    private void LeaveAlone(string reason) =>
+        Refuse($"{FileName} cannot be read and is left as it is; starting on defaults, and progress will not be saved. {reason}");
+
+    private bool KeepAsRead(byte[] asRead)
+    {
+        try
+        {
+            string kept = DamagedCopies.Keep(_path, asRead);
+            _asRead = null;
+            Log.Info($"{FileName} is kept as {Path.GetFileName(kept)} as it was read, with the entries that were ignored.");
+            return true;
+        }
+        catch (Exception failure) when (FileFailures.Covers(failure))
+        {
+            Refuse($"{FileName} cannot be kept as it was read, with the entries that were ignored, so progress will not be "
+                + $"saved. {failure.Message}");
+            return false;
+        }
+    }
+
+    private void Refuse(string reason)
+    {
+        SaveRefusal = reason;
+        Log.Warning(reason);
     }
 }

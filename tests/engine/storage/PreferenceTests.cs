@@ -1,8 +1,38 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Tests;
 
 public class PreferenceTests : WorldTest
 {
+    private const string SaveWithAStrayEntry = """{"ints": {"Money_value": "1234", "level": 2}}""";
+
+    // What a start would have choked on: read whole, read for ever, or waited on for a writer.
+    private static readonly Dictionary<string, Action<string>> NoSaves = new()
+    {
+        ["zeros larger than memory"] = path =>
+        {
+            using FileStream file = File.Create(path);
+            file.SetLength(1_200_000_000);
+        },
+        ["a save padded past the limit"] = path =>
+            File.WriteAllText(path, """{"ints": {"level": 4}}""".PadRight(PreferenceStore.MaxFileBytes + 1)),
+        ["a pipe"] = path => Assert.Equal(0, MakePipe(path, Convert.ToUInt32("644", 8))),
+        ["a link to a device"] = path => File.CreateSymbolicLink(path, "/dev/zero"),
+    };
+
+    private static readonly Dictionary<string, Action<string>> NoFiles = new()
+    {
+        ["a folder"] = path => Directory.CreateDirectory(path),
+        ["a link into a drive that is not there"] = path => File.CreateSymbolicLink(path, "/media/absent/prefs.json"),
+    };
+
+    public static TheoryData<string> NoSaveNames => [.. NoSaves.Keys];
+
+    public static TheoryData<string> NoFileNames => [.. NoFiles.Keys];
+
     private string FilePath => Path.Combine(Host.DataFolder, PreferenceStore.FileName);
+
+    private string Damaged => FilePath + ".damaged";
 
     [Fact]
     public void ValuesAreSavedOnQuittingAndKeepTheirKind()
@@ -54,5 +84,94 @@ public class PreferenceTests : WorldTest
         Host.Restart();
         Assert.Single(Warnings);
         Assert.Equal(1, Prefs.GetInt("level"));
+    }
+
+    [Theory]
+    [MemberData(nameof(NoSaveNames))]
+    public void WhatCannotBeASaveIsSetAsideUnread(string what)
+    {
+        NoSaves[what](FilePath);
+
+        Assert.False(StartAside().Has("level"));
+        Assert.Single(Warnings);
+        Assert.Equal((false, true), (Path.Exists(FilePath), Path.Exists(Damaged)));
+    }
+
+    [Fact]
+    public void EachDamagedFileIsKeptAndOnlyTheNewestFew()
+    {
+        for (int damage = 1; damage <= 7; damage++)
+        {
+            File.WriteAllText(FilePath, $"damage {damage}");
+            Host.Restart();
+        }
+
+        IEnumerable<string> kept = Directory.GetFiles(Host.DataFolder, "*.damaged*").Order(StringComparer.Ordinal);
+        Assert.Equal(["damage 7", "damage 6", "damage 5", "damage 4", "damage 3"], kept.Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void AFileWithIgnoredEntriesIsKeptAsReadBeforeItIsFirstWrittenOver()
+    {
+        File.WriteAllText(FilePath, SaveWithAStrayEntry);
+        Host.Restart();
+        Host.Restart();
+        Assert.False(Path.Exists(Damaged));
+
+        Prefs.SetInt("level", 3);
+        Prefs.Save();
+        Prefs.SetInt("level", 4);
+        Host.Restart();
+        Assert.Equal((SaveWithAStrayEntry, false), (File.ReadAllText(Damaged), Path.Exists(Damaged + ".1")));
+        Assert.Equal(4, Prefs.GetInt("level"));
+    }
+
+    [Theory]
+    [InlineData("{\"ints\": {\"level\": 4")]
+    [InlineData(SaveWithAStrayEntry)]
+    public void AFileThatCannotBeKeptAsideIsNeverWrittenOver(string text)
+    {
+        File.WriteAllText(FilePath, text);
+        Directory.CreateDirectory(Damaged);
+
+        PreferenceStore store = SetTwiceAndSave();
+        Assert.Equal(text, File.ReadAllText(FilePath));
+        Assert.Contains("will not be saved", store.SaveRefusal);
+        Assert.Single(Warnings, warning => warning.Contains("saved"));
+    }
+
+    [Theory]
+    [MemberData(nameof(NoFileNames))]
+    public void WhatIsNotAFileIsLeftAsItIs(string what)
+    {
+        NoFiles[what](FilePath);
+        string? link = new FileInfo(FilePath).LinkTarget;
+
+        SetTwiceAndSave();
+        Assert.Equal((true, link, false), (Path.Exists(FilePath), new FileInfo(FilePath).LinkTarget, Path.Exists(Damaged)));
+        Assert.Contains("will not be saved", Assert.Single(Warnings));
+    }
+
+    [DllImport("libc", EntryPoint = "mkfifo")]
+    private static extern int MakePipe(string path, uint mode);
+
+    // On another thread, so that a start that is held up fails the test instead of holding up the run.
+    private PreferenceStore StartAside()
+    {
+        Task<PreferenceStore> start = Task.Run(() => new PreferenceStore(Host.DataFolder));
+        Assert.True(start.Wait(TimeSpan.FromSeconds(20)), "The start is held up.");
+        return start.Result;
+    }
+
+    private PreferenceStore SetTwiceAndSave()
+    {
+        var store = new PreferenceStore(Host.DataFolder);
+        for (int level = 5; level <= 6; level++)
+        {
+            store.Set("level", level);
+            store.Save();
+        }
+
+        return store;
     }
 }
