@@ -11,6 +11,11 @@ static int Play(LaunchOptions options)
     using var signals = new StopSignals();
     using var log = new LogOutput(options.DataFolder, Console.Out, isTerminal: !Console.IsOutputRedirected);
     using var world = new World(new WorldOptions(options.DataFolder) { Seed = Environment.TickCount });
+    if (Prefs.SaveRefusal is { } refusal)
+    {
+        Console.Error.WriteLine(refusal);
+    }
+
     _ = HeadStart.Begin(SaveBoxLoader.Load().levelIndex);
     try
     {

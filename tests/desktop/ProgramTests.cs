@@ -1,10 +1,14 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 
 namespace Desktop.Tests;
 
 [Collection(nameof(OnDisplay))]
 public sealed class ProgramTests : IDisposable
 {
+    private static readonly (string, string?)[] NoDisplay =
+        [("DISPLAY", null), ("WAYLAND_DISPLAY", "none"), ("SDL_VIDEO_DRIVER", null)];
+
     private readonly string _folder = Directory.CreateTempSubdirectory("program-").FullName;
 
     private string[] Launch => [RunningGame.Program, "--data-dir", _folder];
@@ -34,8 +38,7 @@ public sealed class ProgramTests : IDisposable
     [WindowFact]
     public void AMachineThatCannotShowTheGameIsToldWhy()
     {
-        (string, string?)[] noDisplay = [("DISPLAY", null), ("WAYLAND_DISPLAY", "none"), ("SDL_VIDEO_DRIVER", null)];
-        AssertRefused("needs a display", Processes.Run("dotnet", Launch, noDisplay));
+        AssertRefused("needs a display", Processes.Run("dotnet", Launch, NoDisplay));
         AssertRefused("needs OpenGL 3.3", Processes.Run("dotnet", Launch, ("MESA_GL_VERSION_OVERRIDE", "2.1")));
     }
 
@@ -56,6 +59,24 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains("333x720", geometry);
         Assert.Equal(0, game.ExitCode);
         Assert.Contains("\"ints\"", File.ReadAllText(Path.Combine(_folder, "prefs.json")));
+    }
+
+    [UnprivilegedFact]
+    [SupportedOSPlatform("linux")]
+    public void ASaveThatCannotBeOpenedIsLeftWhereItIsAndNotWrittenOver()
+    {
+        const string save = """{"ints": {"levelIndex": 3}}""";
+        string file = Path.Combine(_folder, PreferenceStore.FileName);
+        File.WriteAllText(file, save);
+        File.SetUnixFileMode(file, UnixFileMode.None);
+        File.SetUnixFileMode(_folder, (UnixFileMode)Convert.ToInt32("777", 8));
+
+        (_, _, string errors) = Unprivileged.Run("dotnet", Launch, NoDisplay);
+        File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+
+        Assert.Contains("progress will not be saved", errors);
+        Assert.Equal(save, File.ReadAllText(file));
+        Assert.Empty(Directory.GetFiles(_folder, "*.damaged*"));
     }
 
     private static void AssertRefused(string reason, (int ExitCode, string Output, string Errors) run)

@@ -5,6 +5,9 @@ public static class Prefs
 {
     private static PreferenceStore Store => World.Current.Preferences;
 
+    /// <summary>Why this run saves nothing, or null while saves go through.</summary>
+    public static string? SaveRefusal => Store.SaveRefusal;
+
     public static bool Has(string key) => Store.Has(key);
 
     public static int GetInt(string key, int fallback = 0) => Store.Get(key, fallback);
