@@ -9,6 +9,13 @@ return LaunchOptions.Run(args, Console.Error, Play);
 static int Play(LaunchOptions options)
 {
     using var signals = new StopSignals();
+    using DataFolderLock? folder = DataFolderLock.Take(options.DataFolder);
+    if (folder is null)
+    {
+        Console.Error.WriteLine($"Tandrel is already running with the data folder {options.DataFolder}; close it first.");
+        return 1;
+    }
+
     using var log = new LogOutput(options.DataFolder, Console.Out, isTerminal: !Console.IsOutputRedirected);
     using var world = new World(new WorldOptions(options.DataFolder) { Seed = Environment.TickCount });
     if (Prefs.SaveRefusal is { } refusal)

@@ -4,7 +4,7 @@ using System.Runtime.Versioning;
 namespace Desktop.Tests;
 
 [Collection(nameof(OnDisplay))]
-public sealed class ProgramTests : IDisposable
+public sealed class ProgramTests(VirtualDisplay display) : IDisposable
 {
     private static readonly (string, string?)[] NoDisplay =
         [("DISPLAY", null), ("WAYLAND_DISPLAY", "none"), ("SDL_VIDEO_DRIVER", null)];
@@ -61,6 +61,24 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains("\"ints\"", File.ReadAllText(Path.Combine(_folder, "prefs.json")));
     }
 
+    [WindowFact]
+    public void OneCopyOfTheGameRunsOnAFolderAtATime()
+    {
+        using (var first = new RunningGame(display, _folder))
+        {
+            first.Until("the lobby", () => first.HasLogged("LevelStart"));
+            var before = Files();
+            (int ExitCode, string, string) second = Processes.Run("dotnet", Launch);
+
+            AssertRefused($"already running with the data folder {_folder}", second);
+            Assert.Equal(1, second.ExitCode);
+            Assert.Equal(before, Files());
+        }
+
+        // Killed outright, the first copy had no chance to let go of the folder itself.
+        AssertRefused("needs a display", Processes.Run("dotnet", Launch, NoDisplay));
+    }
+
     [UnprivilegedFact]
     [SupportedOSPlatform("linux")]
     public void ASaveThatCannotBeOpenedIsLeftWhereItIsAndNotWrittenOver()
@@ -78,6 +96,10 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(save, File.ReadAllText(file));
         Assert.Empty(Directory.GetFiles(_folder, "*.damaged*"));
     }
+
+    // Each name with its size and time, read without opening anything.
+    private List<(string, long, DateTime)> Files() =>
+        [.. new DirectoryInfo(_folder).GetFiles().Select(file => (file.Name, file.Length, file.LastWriteTimeUtc))];
 
     private static void AssertRefused(string reason, (int ExitCode, string Output, string Errors) run)
     {
