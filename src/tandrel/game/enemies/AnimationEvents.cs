@@ -1,13 +1,8 @@
-using Tamrel.Inject;
-
 namespace Tandrel;
 
 /// <summary>The handlers that an enemy's clips call by name. It sits beside the animator.</summary>
 public sealed class AnimationEvents : Component
 {
-    [Inject]
-    private readonly Tandrel _tandrel = null!;
-
     private EnemyMaster _enemy = null!;
 
     public void KillPlayer() => _enemy.CallEventAttack();
@@ -16,15 +11,11 @@ public sealed class AnimationEvents : Component
 
     public void KillMe()
     {
-        _tandrel.CallEventMergeCompleted(0);
+        _enemy.Get<EnemySkeleton>()?.CompleteDischarge();
         _enemy.CallEventKill(KillType.Electrocuted, Vector3.Zero);
     }
 
     public void GetHit() => LevelManagerMaster.Instance.player?.CallEventPlayFeedbackEffect(EffectFeedbackType.Hit);
 
-    protected override void OnCreated()
-    {
-        TamInject.Inject(this);
-        _enemy = GetInParents<EnemyMaster>()!;
-    }
+    protected override void OnCreated() => _enemy = GetInParents<EnemyMaster>()!;
 }

@@ -3,7 +3,8 @@ namespace Tandrel;
 /// <summary>The merge hub. Its events carry a held pair through the merge stages, and every pass ends in a completion.</summary>
 public sealed class Tandrel : Component
 {
-    private int _completions;
+    // However a pass ends, this moves on: what the pass left running compares it to learn that its pass is over.
+    private int _passesEnded;
 
     public event Action? EventMergeCompleted;
     public event Action<HandTarget, HandTarget>? EventTryMerge;
@@ -20,9 +21,12 @@ public sealed class Tandrel : Component
             return;
         }
 
-        _completions++;
+        EndPass();
         EventMergeCompleted?.Invoke();
     }
+
+    /// <summary>Tells the hub that the hands are on their way back, whatever sent them.</summary>
+    public void EndPass() => _passesEnded++;
 
     public void CallEventTryMerge(HandTarget left, HandTarget right) => EventTryMerge?.Invoke(left, right);
 
@@ -33,16 +37,16 @@ public sealed class Tandrel : Component
     public void CallEventMerge(HandTarget left, HandTarget right) => EventMerge?.Invoke(left, right);
 
     /// <summary>
-    /// What ends the running pass for one who is done with it later. If the pass has ended some other way by then, the hands
-    /// may be out on the player's next shot, and it does nothing.
+    /// What ends the running pass for one who is done with it later. If the pass has ended by then, by a completion or by the
+    /// hands sent back, they may be out on the player's next shot, and it does nothing.
     /// </summary>
     public Action CompletionOfThisPass()
     {
-        int completions = _completions;
+        int pass = _passesEnded;
         LevelManagerMaster? level = LevelManagerMaster.Instance;
         return () =>
         {
-            if (completions == _completions && level == LevelManagerMaster.Instance)
+            if (pass == _passesEnded && level == LevelManagerMaster.Instance)
             {
                 CallEventMergeCompleted(0);
             }

@@ -39,6 +39,7 @@ public sealed class PlayerHands : PlayerComponent
         }
 
         Player.handsMoveBack = true;
+        _tandrel.EndPass();
         Player.shootType = PlayerShootType.Normal;
         Player.CallEventResetRope(HandPosition.Left);
         Player.CallEventResetRope(HandPosition.Right);
@@ -205,8 +206,11 @@ public sealed class PlayerHands : PlayerComponent
         }
         else
         {
+            // One who was shocked before dies on the pass of that shock, which is not this one.
+            EnemySkeleton? skeleton = enemy.Get<EnemySkeleton>();
+            bool wasShocked = skeleton is { IsBeingElectrocuted: true };
             enemy.CallEventHit(part.partType, HandPosition.Left, PlayerShootType.Electric);
-            reacts = enemy.Get<EnemySkeleton>() is { IsBeingElectrocuted: true };
+            reacts = !wasShocked && skeleton is { IsBeingElectrocuted: true };
         }
 
         if (!reacts)

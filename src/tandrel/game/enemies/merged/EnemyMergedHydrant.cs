@@ -44,10 +44,11 @@ public sealed class EnemyMergedHydrant : EnemyComponent
             return;
         }
 
-        _inflation = StartRoutine(InflateAndRoll(_waterModel));
+        _inflation = StartRoutine(InflateAndRoll(_waterModel, _tandrel.CompletionOfThisPass()));
     }
 
-    private IEnumerator<Wait> InflateAndRoll(WaterEnemyModel ball)
+    // The ball is full long after the water went in: by then the pass may have ended some other way.
+    private IEnumerator<Wait> InflateAndRoll(WaterEnemyModel ball, Action completeWaterPass)
     {
         Transform.Tremble();
         yield return Wait.Seconds(0.4f);
@@ -64,7 +65,7 @@ public sealed class EnemyMergedHydrant : EnemyComponent
         Enemy.isMerged = true;
         Enemy.rBody?.IsKinematic = true;
         DieAfter(Tuning.enemyDeathDelay);
-        _tandrel.CallEventMergeCompleted(0);
+        completeWaterPass();
         while (true)
         {
             Transform.Position -= Vector3.Forward * ROLL_SPEED * Clock.Delta;

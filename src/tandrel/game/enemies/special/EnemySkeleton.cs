@@ -1,5 +1,6 @@
 using Engine.Physics;
 using Engine.Rendering;
+using Tamrel.Inject;
 
 namespace Tandrel;
 
@@ -12,8 +13,14 @@ public sealed class EnemySkeleton : EnemyComponent
     public SceneObject skeleton = null!;
     public SceneObject shockWaveEffect = null!;
 
+    [Inject]
+    private readonly Tandrel _tandrel = null!;
+
     private readonly Collider?[] _neighbours = new Collider[6];
     private bool _isElectrocuted;
+
+    // The shock ends the pass of the discharge that started it, on whomever it reaches, however late.
+    private Action? _completeDischarge;
 
     /// <summary>From the shock until the kill.</summary>
     public bool IsBeingElectrocuted => _isElectrocuted && Enemy.IsInPlay;
@@ -26,6 +33,15 @@ public sealed class EnemySkeleton : EnemyComponent
         }
 
         skeleton.Active = showSkeleton;
+    }
+
+    /// <summary>The end of the shock: the pass of the discharge is over, unless it has ended already.</summary>
+    public void CompleteDischarge() => _completeDischarge?.Invoke();
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        TamInject.Inject(this);
     }
 
     protected override void OnEnabled()
@@ -50,7 +66,11 @@ public sealed class EnemySkeleton : EnemyComponent
         int count = PhysicsQuery.OverlapSphere(Transform.Position, SHOCK_RADIUS, _neighbours, LayerMask.Of(GameLayers.Enemy));
         foreach (Collider? neighbour in _neighbours.AsSpan(0, count))
         {
-            neighbour?.Get<EnemyMaster>()?.CallEventHit(PartType.Head, HandPosition.Left, PlayerShootType.Electric);
+            if (neighbour?.Get<EnemyMaster>() is { } enemy)
+            {
+                enemy.Get<EnemySkeleton>()?.Electrocute(_completeDischarge);
+                enemy.CallEventHit(PartType.Head, HandPosition.Left, PlayerShootType.Electric);
+            }
         }
 
         if (!skeleton.Active)
@@ -59,15 +79,29 @@ public sealed class EnemySkeleton : EnemyComponent
         }
     }
 
+    private bool CanBeElectrocuted => !_isElectrocuted && Enemy is { enemyType: EnemyType.Normal, IsInPlay: true };
+
+    // A shock that no neighbour passed on comes from the hands, in the pass now running.
     private void Hit(PartType partType, HandPosition hand, PlayerShootType shootType)
     {
-        if (shootType == PlayerShootType.Electric && Enemy is { enemyType: EnemyType.Normal, IsInPlay: true } && !_isElectrocuted)
+        if (shootType == PlayerShootType.Electric && CanBeElectrocuted)
         {
-            _isElectrocuted = true;
-            fxElectricity?.Active = true;
-            Enemy.CallEventSetAnimationTrigger(AnimatorNames.Triggers.Electric);
-            shockWaveEffect.Active = true;
+            Electrocute(_tandrel.CompletionOfThisPass());
         }
+    }
+
+    private void Electrocute(Action? completeDischarge)
+    {
+        if (!CanBeElectrocuted)
+        {
+            return;
+        }
+
+        _isElectrocuted = true;
+        _completeDischarge = completeDischarge;
+        fxElectricity?.Active = true;
+        Enemy.CallEventSetAnimationTrigger(AnimatorNames.Triggers.Electric);
+        shockWaveEffect.Active = true;
     }
 
     private void DisableElectricity(KillType killType, Vector3 explosionPoint)
