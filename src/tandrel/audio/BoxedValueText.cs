@@ -1,5 +1,7 @@
+using System.Buffers;
 using System.Formats.Nrbf;
 using System.Runtime.Serialization;
+using System.Text;
 
 namespace Sorvi.Audio;
 
@@ -31,13 +33,40 @@ internal static class BoxedValueText
 
     public static bool CanHold(Type type) => type == typeof(string) || PrimitiveCodes.ContainsKey(type);
 
-    /// <summary>A text that is none is an empty stream.</summary>
+    /// <summary>
+    /// Throws for half of a surrogate pair, alone or inside a text. A stream holds characters as UTF-8, which has no form for
+    /// one: the standard writer refuses a lone character, and puts U+FFFD in place of one inside a text without a word.
+    /// </summary>
+    public static void EnsureStorable<T>(T value, string paramName)
+    {
+        ReadOnlySpan<char> characters = value switch
+        {
+            char character => [character],
+            string text => text,
+            _ => [],
+        };
+        for (var index = 0; index < characters.Length;)
+        {
+            if (Rune.DecodeFromUtf16(characters[index..], out _, out int used) != OperationStatus.Done)
+            {
+                throw new ArgumentException(
+                    $"A saved value cannot hold U+{(int)characters[index]:X4} at index {index}: it is half of a surrogate "
+                    + "pair, which has no stored form.", paramName);
+            }
+
+            index += used;
+        }
+    }
+
+    /// <summary>A text that is none is an empty stream; a value that has no stored form is refused.</summary>
     public static string Write<T>(T value)
     {
         if (value is null)
         {
             return "";
         }
+
+        EnsureStorable(value, nameof(value));
 
         using var stream = new MemoryStream();
         using var writer = new BinaryWriter(stream);

@@ -22,6 +22,8 @@ public sealed class SavableValue<T>
                 + "floating-point primitive can be stored.");
         }
 
+        // A default is stored at the first read, which would fail then, far from the mistake.
+        BoxedValueText.EnsureStorable(defaultValue, nameof(defaultValue));
         this.prefsPath = prefsPath;
         value = PrevValue = defaultValue;
     }
@@ -44,9 +46,11 @@ public sealed class SavableValue<T>
         }
         set
         {
+            // Put in its stored form first, so that a value which has none is refused with nothing changed.
+            string stored = BoxedValueText.Write(value);
             PrevValue = this.value;
             this.value = value;
-            SaveToPrefs();
+            Prefs.SetString(prefsPath, stored);
             OnChanged();
         }
     }

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Engine.Device;
 using Engine.UI;
 using Kestrov;
@@ -212,6 +213,49 @@ public sealed class LevelResultTests : ScreensTest
         Assert.InRange(LevelsLoaded[1], lowest, highest);
         Assert.NotEqual(LevelsLoaded[0], LevelsLoaded[1]);
         Assert.Equal((indexAfter, 2), SavedLevel);
+    }
+
+    [Theory]
+    [InlineData(0, true, 1, 2)]
+    [InlineData(-5, false, 1, 2)]
+    [InlineData(int.MinValue, true, 1, 2)]
+    [InlineData(int.MinValue, false, 1, 2)]
+    [InlineData(int.MaxValue, true, int.MaxValue, int.MaxValue)]
+    [InlineData(int.MaxValue, false, int.MaxValue, int.MaxValue)]
+    public void ADamagedShownLevelReadsAsALevelAndAdvancesWithoutOverflow(int saved, bool isWin, int shown, int following)
+    {
+        Prefs.SetInt("displayLevelIndex", saved);
+        OpenLobby();
+        Assert.Equal($"Level {shown}", View<LobbyView>().lblLevel.Text);
+        StartLevel();
+        var progress = View<InGameView>().levelProgress;
+        Assert.Equal(($"{shown}", $"{following}"), (progress.currentLevel.Text, progress.nextLevel.Text));
+        if (isWin)
+        {
+            Win.roller.factors = [new(360, 1)];
+            Hub.CallEventLevelComplete();
+            Click(Win.btnClaim);
+        }
+        else
+        {
+            Hub.CallEventLevelFailed();
+            Click(Loss.btnSkip);
+        }
+
+        Assert.Equal($"level {shown}", (isWin ? Win.lblLevel : Loss.lblLevel).Text);
+        WaitForLobby();
+        var lobby = View<LobbyView>().lblLevel.Text;
+        Assert.Equal((following, $"Level {following}"), (SaveBoxLoader.Load().displayLevelIndex, lobby));
+        Assert.Equal([$"{shown}", $"{shown}", $"{shown}", $"{shown}", $"{following}"], LevelsSent());
+    }
+
+    private List<string> LevelsSent()
+    {
+        Host.Restart();
+        return [.. from line in File.ReadAllLines(Path.Combine(Host.DataFolder, AnalyticsClient.FileName))
+                   let level = JsonNode.Parse(line)!["properties"]?["level"]
+                   where level is not null
+                   select level.GetValue<string>()];
     }
 
     private void Play()

@@ -107,6 +107,24 @@ public sealed class SavableValueTests : WorldTest
         Assert.Contains($"not a readable {fallback.GetType().Name}", Assert.Single(Warnings));
     }
 
+    public static TheoryData<object, object> HalvesOfAPair => new()
+    {
+        { 'a', '\uD800' },
+        { 'a', '\uDBFF' },
+        { 'a', '\uDC00' },
+        { 'a', '\uDFFF' },
+        { "a", "note \uD834" },
+        { "a", "\uDD1E note" },
+        { "a", "\uD834 \uDD1E" },
+        { "a", "\uDD1E\uD834" },
+    };
+
+    // Read at run time: the runner's own text form of a case would put U+FFFD in place of half a pair.
+    [Theory]
+    [MemberData(nameof(HalvesOfAPair), DisableDiscoveryEnumeration = true)]
+    public void HalfOfASurrogatePairIsRefusedBeforeAnythingChanges(object kept, object half) =>
+        AssertRefusedBeforeAnythingChanges((dynamic)kept, (dynamic)half);
+
     [Theory]
     [InlineData(typeof(decimal))]
     [InlineData(typeof(DateTime))]
@@ -144,6 +162,23 @@ public sealed class SavableValueTests : WorldTest
             Prefs.SetString("level", Convert.ToBase64String(stream));
             return Read("level", (dynamic)fallback);
         }
+    }
+
+    private static void AssertRefusedBeforeAnythingChanges<T>(T kept, T half)
+    {
+        var saved = new SavableValue<T>("saved", Fallback(kept));
+        saved.Value = kept;
+        Assert.Equal(kept, saved.Value);
+        string stored = Prefs.GetString("saved");
+        var changes = 0;
+        saved.OnChanged += () => changes++;
+
+        var refused = Assert.Throws<ArgumentException>(() => saved.Value = half);
+        Assert.Contains("surrogate", refused.Message);
+        Assert.Equal((kept, Fallback(kept), stored, 0), (saved.Value, saved.PrevValue, Prefs.GetString("saved"), changes));
+
+        Assert.Contains("surrogate", Assert.Throws<ArgumentException>(() => new SavableValue<T>("made", half)).Message);
+        Assert.False(Prefs.Has("made"));
     }
 
     private static void Write<T>(string key, T value) => new SavableValue<T>(key, value).Value = value;

@@ -9,7 +9,8 @@ public abstract class FlowManager : Component
 
     protected static Menu Menu => TamEngine.Get<Menu>()!;
 
-    protected static void TrackLevel(TrackId id) => StatsWrapper.Track(id, "level", SaveBoxLoader.Load().displayLevelIndex);
+    protected static void TrackLevel(TrackId id) =>
+        StatsWrapper.Track(id, "level", ShownLevel.Of(SaveBoxLoader.Load().displayLevelIndex));
 
     protected override void OnCreated()
     {

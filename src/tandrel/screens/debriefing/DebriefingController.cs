@@ -70,7 +70,7 @@ public sealed class DebriefingController : ScreenController<DebriefingView>, IEx
     }
 
     private static bool IsInterstitialDue() =>
-        SaveBoxLoader.Load().displayLevelIndex >= RemoteConfig.GetConfigAsInt(ConfigId.InterFromLvl)
+        ShownLevel.Of(SaveBoxLoader.Load().displayLevelIndex) >= RemoteConfig.GetConfigAsInt(ConfigId.InterFromLvl)
         && RemoteConfig.GetConfig(ConfigId.InterDebrief) == "before"
         && AdWrapper.Interstitial.IsReady;
 
@@ -79,7 +79,7 @@ public sealed class DebriefingController : ScreenController<DebriefingView>, IEx
         _wasRewarded = false;
         AddHandlers();
         View.RewardValue = _totalReward = _defaultReward;
-        View.LevelValue = SaveBoxLoader.Load().displayLevelIndex;
+        View.LevelValue = ShownLevel.Of(SaveBoxLoader.Load().displayLevelIndex);
         StatsWrapper.Track(TrackId.LevelCompleted, "level", View.LevelValue);
         View.ShowNoThanksButton(false);
         View.roller.Reset();

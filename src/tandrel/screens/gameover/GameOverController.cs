@@ -17,7 +17,7 @@ public sealed class GameOverController : ScreenController<GameOverView>
     public override void Show()
     {
         AddHandlers();
-        View.LevelValue = SaveBoxLoader.Load().displayLevelIndex;
+        View.LevelValue = ShownLevel.Of(SaveBoxLoader.Load().displayLevelIndex);
         StatsWrapper.Track(TrackId.LevelFailed, "level", View.LevelValue);
         View.Show();
         View.ShowSkipButton(true);

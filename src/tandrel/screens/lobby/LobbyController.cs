@@ -13,7 +13,7 @@ public sealed class LobbyController : ScreenController<LobbyView>
     public override void Show()
     {
         AddHandlers();
-        View.CurrentLevel = SaveBoxLoader.Load(_saveBox).displayLevelIndex;
+        View.CurrentLevel = ShownLevel.Of(SaveBoxLoader.Load(_saveBox).displayLevelIndex);
         Other<TouchStickController>().SetEnable(true).SetVisible(false).OnTouch(StartGameHandler).Show();
         View.Show();
     }
@@ -39,9 +39,10 @@ public sealed class LobbyController : ScreenController<LobbyView>
     {
         Other<TouchStickController>().SetEnable(false).SetVisible(false).Hide();
         var inGame = Other<InGameController>();
-        inGame.CurrentLevel = _saveBox.displayLevelIndex;
-        inGame.NextLevel = _saveBox.displayLevelIndex + 1;
-        StatsWrapper.Track(TrackId.LevelStart, "level", _saveBox.displayLevelIndex);
+        var shown = ShownLevel.Of(_saveBox.displayLevelIndex);
+        inGame.CurrentLevel = shown;
+        inGame.NextLevel = ShownLevel.Following(_saveBox.displayLevelIndex);
+        StatsWrapper.Track(TrackId.LevelStart, "level", shown);
         inGame.Show();
         inGame.ShowCashBar(true).ShowProgressBar(true).ShowSettingsButton(true);
         _gameManager.CallEventStartLevel();

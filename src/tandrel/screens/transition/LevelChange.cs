@@ -8,7 +8,7 @@ internal sealed class LevelChange(LevelManager aLevels, GameManager aGame, Trans
     {
         var save = SaveBoxLoader.Load();
         save.levelIndex = SavedLevel.Following(save.levelIndex, aLevels.TotalLevels);
-        save.displayLevelIndex++;
+        save.displayLevelIndex = ShownLevel.Following(save.displayLevelIndex);
         SaveBoxLoader.Write(save);
     }
 
