@@ -12,7 +12,7 @@ public sealed class ShoveTests : GameTest
 
     private static readonly Dictionary<string, Shove> Shoves = new()
     {
-        ["the limbs of a corpse that a hand has landed on"] = new(stage =>
+        ["the limbs of a corpse that a hand has landed on"] = new(IsLimbs: true, stage =>
         {
             stage.AddCreature(MergeType.TowEnemies, z: -18);
         }, () =>
@@ -22,7 +22,7 @@ public sealed class ShoveTests : GameTest
             corpse.CallEventHit(PartType.Hips, HandPosition.Left, PlayerShootType.Normal);
             Drive(corpse.enemyParts[0].rb);
         }),
-        ["the limbs of an enemy killed behind his shield"] = new(stage =>
+        ["the limbs of an enemy killed behind his shield"] = new(IsLimbs: true, stage =>
         {
             stage.AddEnemy("Shielded", z: -18);
         }, () =>
@@ -32,27 +32,44 @@ public sealed class ShoveTests : GameTest
             corpse.CallEventKill(KillType.Normal, Vector3.Zero);
             Drive(corpse.enemyParts[0].rb);
         }),
-        ["an enemy whom the stage does not wait for"] = new(stage =>
+        ["an enemy whom the stage does not wait for"] = new(IsLimbs: false, stage =>
         {
             stage.AddEnemy("Bystander", z: -18).Require<EnemyMaster>().isEnemy = false;
         }, () => Drive(Enemy("Bystander").rBody!)),
-        ["a prop"] = new(stage => stage.AddThing("Crate", 0, z: -18), () => Drive(Loose("Crate"))),
-        ["a piece of debris"] = new(stage => stage.AddThing("Scrap", 0, GameLayers.Default, -18), () =>
+        ["a prop"] = new(IsLimbs: false, stage => stage.AddThing("Crate", 0, z: -18), () => Drive(Loose("Crate"))),
+        ["a piece of debris"] = new(IsLimbs: false, stage => stage.AddThing("Scrap", 0, GameLayers.Default, -18), () =>
         {
             Drive(Loose("Scrap"));
         }),
-        ["a blast"] = new(_ => { }, () =>
+        ["a blast"] = new(IsLimbs: false, _ => { }, () =>
         {
             Transform held = The("A").Transform;
             held.Owner.Require<Body>().AddExplosion(200_000, held.Position - DownTheLane.Normalized, 50);
         }),
     };
 
-    public static TheoryData<string> Names => [.. Shoves.Keys];
+    /// <summary>Every shove at a held enemy, and those that must not reach even a free one.</summary>
+    public static TheoryData<string, bool> Cases
+    {
+        get
+        {
+            var cases = new TheoryData<string, bool>();
+            foreach ((string name, Shove shove) in Shoves)
+            {
+                cases.Add(name, true);
+                if (shove.IsLimbs)
+                {
+                    cases.Add(name, false);
+                }
+            }
+
+            return cases;
+        }
+    }
 
     [Theory]
-    [MemberData(nameof(Names))]
-    public void NothingShovesAHeldEnemyAndTheLevelStillEnds(string name)
+    [MemberData(nameof(Cases))]
+    public void NothingShovesAHeldEnemyNorDoLimbsAFreeOneAndTheLevelStillEnds(string name, bool isHeld)
     {
         Shove shove = Shoves[name];
         Play(stage =>
@@ -60,15 +77,28 @@ public sealed class ShoveTests : GameTest
             stage.AddEnemy("A");
             shove.Build(stage);
         });
-        Tap("A");
-        Host.RunUntil(() => Enemy("A").animator.GetBool(AnimatorNames.Bools.Stuck), 1);
+
+        // Free, he stands all the same, so that only a shove could take him out of reach.
+        if (isHeld)
+        {
+            Tap("A");
+            Host.RunUntil(() => Enemy("A").animator.GetBool(AnimatorNames.Bools.Stuck), 1);
+        }
 
         Vector3 caughtAt = The("A").Transform.Position;
         shove.Push();
         Host.Run(ShoveSeconds);
         Near.Equal(caughtAt, The("A").Transform.Position, 0.1f);
 
-        Tap("A");
+        if (isHeld)
+        {
+            Tap("A");
+        }
+        else
+        {
+            Pair("A", "A");
+        }
+
         Host.RunUntil(() => Wins == 1, 3);
     }
 
@@ -122,5 +152,6 @@ public sealed class ShoveTests : GameTest
         }
     }
 
-    private sealed record Shove(Action<SceneObject> Build, Action Push);
+    /// <param name="IsLimbs">Limbs of the taken-out, which pass through the living whether or not they are held.</param>
+    private sealed record Shove(bool IsLimbs, Action<SceneObject> Build, Action Push);
 }

@@ -13,7 +13,8 @@ public sealed class EnemyHit : EnemyComponent
     {
         if (Enemy.isMerged)
         {
-            Enemy.enemyParts.ForEach(static part => part.Owner.Layer = GameLayers.Default);
+            // With the debris, which passes through the living: the loose limbs of the taken-out may shove none of them.
+            Enemy.enemyParts.ForEach(static part => part.Owner.Layer = GameLayers.BarrelShrapnel);
         }
     }
 
