@@ -80,7 +80,16 @@ public sealed class EnemyDie : EnemyComponent, IContactListener
             material?.Color = Color.Grey;
         }
 
-        Enemy.enemyParts.ForEach(part => part.EnableRagdoll(killType, explosionPoint));
+        foreach (BodyPart part in Enemy.enemyParts)
+        {
+            // Taps pass through such a part, but once loose it would shove the living about; debris passes through them.
+            if (part.Owner.Layer == GameLayers.IgnoreRaycast)
+            {
+                part.Owner.Layer = GameLayers.BarrelShrapnel;
+            }
+
+            part.EnableRagdoll(killType, explosionPoint);
+        }
     }
 
     private void Die(bool showDieVisuals)

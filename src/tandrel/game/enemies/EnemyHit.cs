@@ -1,20 +1,48 @@
+using Engine.Physics;
+
 namespace Tandrel;
 
 /// <summary>An enemy's reaction to a hand that lands on it.</summary>
 public sealed class EnemyHit : EnemyComponent
 {
+    /// <summary>What the root's body was free to do before the hold, while it lasts.</summary>
+    private FrozenAxes? _looseAxes;
+
     /// <summary>Makes the body of an enemy that has been taken out useless for merging.</summary>
     public void UnMergeable()
     {
         if (Enemy.isMerged)
         {
-            Enemy.enemyParts.ForEach(static part => part.Owner.Layer = GameLayers.Default);
+            // With the debris, which passes through the living: the loose limbs of the taken-out may shove none of them.
+            Enemy.enemyParts.ForEach(static part => part.Owner.Layer = GameLayers.BarrelShrapnel);
         }
     }
 
     protected override void OnEnabled() => Enemy.EventHit += Hit;
 
     protected override void OnDisabled() => Enemy.EventHit -= Hit;
+
+    // Before each step, so that the first thing to run into a held enemy already finds him rooted. Only the hands may move
+    // him: one shoved out of their reach could neither be finished nor walk on, and his level would never end.
+    protected override void OnFixedUpdate()
+    {
+        bool isHeld = Enemy.animator.GetBool(AnimatorNames.Bools.Stuck);
+        if (Enemy.rBody is not { } body || isHeld == _looseAxes.HasValue)
+        {
+            return;
+        }
+
+        if (isHeld)
+        {
+            _looseAxes = body.Frozen;
+            body.Frozen |= FrozenAxes.Position;
+        }
+        else
+        {
+            body.Frozen = _looseAxes!.Value;
+            _looseAxes = null;
+        }
+    }
 
     private void Hit(PartType partType, HandPosition hand, PlayerShootType shootType)
     {
