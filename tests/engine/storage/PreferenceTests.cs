@@ -110,6 +110,27 @@ public class PreferenceTests : WorldTest
         Assert.Equal(["damage 7", "damage 6", "damage 5", "damage 4", "damage 3"], kept.Select(File.ReadAllText));
     }
 
+    // The copies there before the damage, by number (0 is the newest), and what each number holds after it.
+    [Theory]
+    [InlineData("", "new - - - -")]
+    [InlineData("1 2 3 4", "new 1 2 3 4")]
+    [InlineData("0 1 3 4", "new 0 1 3 4")]
+    [InlineData("0 2", "new 0 2 - -")]
+    [InlineData("0 1 2 3 4", "new 0 1 2 3")]
+    public void CopiesMoveUpOnlyAsFarAsTheFirstFreeNumber(string before, string after)
+    {
+        foreach (string number in before.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            File.WriteAllText(Copy(int.Parse(number)), number);
+        }
+
+        File.WriteAllText(FilePath, "new");
+        Host.Restart();
+        IEnumerable<string> held = Enumerable.Range(0, DamagedCopies.Kept).Select(Copy)
+            .Select(copy => File.Exists(copy) ? File.ReadAllText(copy) : "-");
+        Assert.Equal(after, string.Join(' ', held));
+    }
+
     [Fact]
     public void AFileWithIgnoredEntriesIsKeptAsReadBeforeItIsFirstWrittenOver()
     {
@@ -162,6 +183,8 @@ public class PreferenceTests : WorldTest
         Assert.True(start.Wait(TimeSpan.FromSeconds(20)), "The start is held up.");
         return start.Result;
     }
+
+    private string Copy(int number) => number == 0 ? Damaged : $"{Damaged}.{number}";
 
     private PreferenceStore SetTwiceAndSave()
     {
