@@ -20,9 +20,7 @@ internal static class DamagedCopies
     public static string Keep(string path, byte[] content)
     {
         string newest = MakeRoom(path);
-        using var copy = new FileStream(newest, FileMode.CreateNew, FileAccess.Write);
-        copy.Write(content);
-        copy.Flush(flushToDisk: true);
+        NewFile.Write(newest, copy => copy.Write(content));
         return newest;
     }
 

@@ -51,21 +51,21 @@ public sealed class PreferenceStore
             return;
         }
 
+        string aside = _path + ".new";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-            string aside = _path + ".new";
-            using (FileStream file = File.Create(aside))
-            {
-                Write(file);
-                file.Flush(flushToDisk: true);
-            }
 
+            // Whatever is left under the name goes unopened: a pipe would swallow the save and then take its place, and a
+            // link would have it written elsewhere.
+            File.Delete(aside);
+            NewFile.Write(aside, Write);
             File.Move(aside, _path, overwrite: true);
             _changed = false;
         }
         catch (Exception failure) when (FileFailures.Covers(failure))
         {
+            NewFile.Remove(aside);
             if (!_warnedOfSaving)
             {
                 _warnedOfSaving = true;

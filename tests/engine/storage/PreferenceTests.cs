@@ -26,7 +26,16 @@ public class PreferenceTests : WorldTest
         ["a link into a drive that is not there"] = path => File.CreateSymbolicLink(path, "/media/absent/prefs.json"),
     };
 
+    // What a run that was cut short, or something else, may have left under the name that a save is written to first.
+    private static readonly Dictionary<string, Action<string>> LeftAside = new()
+    {
+        ["a pipe"] = path => Assert.Equal(0, MakePipe(path, Convert.ToUInt32("644", 8))),
+        ["a link to a file elsewhere"] = path => File.CreateSymbolicLink(path, ElsewhereOf(path)),
+    };
+
     public static TheoryData<string> NoSaveNames => [.. NoSaves.Keys];
+
+    public static TheoryData<string> LeftAsideNames => [.. LeftAside.Keys];
 
     public static TheoryData<string> NoFileNames => [.. NoFiles.Keys];
 
@@ -172,6 +181,47 @@ public class PreferenceTests : WorldTest
         Assert.Equal((true, link, false), (Path.Exists(FilePath), new FileInfo(FilePath).LinkTarget, Path.Exists(Damaged)));
         Assert.Contains("will not be saved", Assert.Single(Warnings));
     }
+
+    [Theory]
+    [MemberData(nameof(LeftAsideNames))]
+    public void WhatIsLeftUnderTheNameToWriteFirstIsReplacedUnopened(string what)
+    {
+        string aside = FilePath + ".new";
+        LeftAside[what](aside);
+        File.WriteAllText(ElsewhereOf(aside), "elsewhere");
+
+        var store = new PreferenceStore(Host.DataFolder);
+        store.Set("level", 6);
+        Promptly.Run(store.Save, "The save");
+        Assert.Equal((null, false), (new FileInfo(FilePath).LinkTarget, Path.Exists(aside)));
+        Assert.Equal(6, new PreferenceStore(Host.DataFolder).Get("level", 0));
+        Assert.Equal("elsewhere", File.ReadAllText(ElsewhereOf(aside)));
+    }
+
+    // A save to be written over, and one to be kept as it was read first.
+    [FullDiskTheory]
+    [InlineData("""{"ints": {"level": 3}}""")]
+    [InlineData(SaveWithAStrayEntry)]
+    public void AWriteThatFindsTheDiskFullLeavesTheOldSaveAlone(string save)
+    {
+        using var disk = new FullDisk();
+        string file = Path.Combine(disk.Folder, PreferenceStore.FileName);
+        File.WriteAllText(file, save);
+        disk.Fill();
+
+        var store = new PreferenceStore(disk.Folder);
+        for (int level = 5; level <= 6; level++)
+        {
+            store.Set("level", level);
+            store.Save();
+        }
+
+        Assert.Equal(save, File.ReadAllText(file));
+        Assert.Equal([FullDisk.Filler, PreferenceStore.FileName], Directory.GetFiles(disk.Folder).Select(Path.GetFileName).Order());
+        Assert.Single(Warnings, warning => warning.Contains("saved"));
+    }
+
+    private static string ElsewhereOf(string path) => Path.Combine(Path.GetDirectoryName(path)!, "elsewhere");
 
     [DllImport("libc", EntryPoint = "mkfifo")]
     private static extern int MakePipe(string path, uint mode);
