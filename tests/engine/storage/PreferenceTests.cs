@@ -5,6 +5,7 @@ namespace Engine.Tests;
 public class PreferenceTests : WorldTest
 {
     private const string SaveWithAStrayEntry = """{"ints": {"Money_value": "1234", "level": 2}}""";
+    private const string Refusal = "The folder is not ours, so progress will not be saved.";
 
     // What a start would have choked on: read whole, read for ever, or waited on for a writer.
     private static readonly Dictionary<string, Action<string>> NoSaves = new()
@@ -198,18 +199,38 @@ public class PreferenceTests : WorldTest
         Assert.Equal("elsewhere", File.ReadAllText(ElsewhereOf(aside)));
     }
 
+    // The save is read, but nothing in the folder is written, moved or kept, whatever the file holds.
+    [Theory]
+    [InlineData("""{"ints": {"level": 3}}""", 3)]
+    [InlineData("{\"ints\": {\"level\": 4", 0)]
+    [InlineData(SaveWithAStrayEntry, 2)]
+    public void AStoreThatMayNotSaveReadsTheFileAndLeavesItAsItIs(string text, int level)
+    {
+        File.WriteAllText(FilePath, text);
+        List<string> told = [];
+
+        var store = new PreferenceStore(Host.DataFolder, Refusal, told.Add);
+        Assert.Equal(level, store.Get("level", 0));
+        store.Set("level", 7);
+        store.Save();
+
+        Assert.Equal((text, Refusal), (File.ReadAllText(FilePath), Assert.Single(told)));
+        Assert.Equal([FilePath], Directory.GetFileSystemEntries(Host.DataFolder));
+    }
+
     // A save to be written over, and one to be kept as it was read first.
     [FullDiskTheory]
     [InlineData("""{"ints": {"level": 3}}""")]
     [InlineData(SaveWithAStrayEntry)]
-    public void AWriteThatFindsTheDiskFullLeavesTheOldSaveAlone(string save)
+    public void AWriteThatFindsTheDiskFullIsToldOnceAndLeavesTheOldSaveAlone(string save)
     {
         using var disk = new FullDisk();
         string file = Path.Combine(disk.Folder, PreferenceStore.FileName);
         File.WriteAllText(file, save);
         disk.Fill();
+        List<string> told = [];
 
-        var store = new PreferenceStore(disk.Folder);
+        var store = new PreferenceStore(disk.Folder, refusal: null, told.Add);
         for (int level = 5; level <= 6; level++)
         {
             store.Set("level", level);
@@ -218,6 +239,7 @@ public class PreferenceTests : WorldTest
 
         Assert.Equal(save, File.ReadAllText(file));
         Assert.Equal([FullDisk.Filler, PreferenceStore.FileName], Directory.GetFiles(disk.Folder).Select(Path.GetFileName).Order());
+        Assert.Contains("will not be saved", Assert.Single(told));
         Assert.Single(Warnings, warning => warning.Contains("saved"));
     }
 
