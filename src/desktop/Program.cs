@@ -17,11 +17,12 @@ static int Play(LaunchOptions options)
     }
 
     using var log = new LogOutput(options.DataFolder, Console.Out, isTerminal: !Console.IsOutputRedirected);
-    using var world = new World(new WorldOptions(options.DataFolder) { Seed = Environment.TickCount });
-    if (Prefs.SaveRefusal is { } refusal)
+    using var world = new World(new WorldOptions(options.DataFolder)
     {
-        Console.Error.WriteLine(refusal);
-    }
+        Seed = Environment.TickCount,
+        SaveRefusal = folder.Refusal,
+        SavingStopped = Console.Error.WriteLine,
+    });
 
     _ = HeadStart.Begin(SaveBoxLoader.Load().levelIndex);
     try

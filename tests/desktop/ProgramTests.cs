@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Net.Sockets;
+using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 
 namespace Desktop.Tests;
@@ -9,9 +11,37 @@ public sealed class ProgramTests(VirtualDisplay display) : IDisposable
     private static readonly (string, string?)[] NoDisplay =
         [("DISPLAY", null), ("WAYLAND_DISPLAY", "none"), ("SDL_VIDEO_DRIVER", null)];
 
+    // What can stand in the lock's place that no copy of the game can take, each made where a path says.
+    private static readonly Dictionary<string, Action<string>> Untakable = new()
+    {
+        ["a folder"] = path => Directory.CreateDirectory(path),
+        ["a pipe"] = path => Assert.Equal(0, MakePipe(path, Convert.ToUInt32("644", 8))),
+        ["a socket"] = path =>
+        {
+            // Moved from where it was bound, since a socket takes its name away with it when it closes.
+            using (var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified))
+            {
+                socket.Bind(new UnixDomainSocketEndPoint(path + ".bound"));
+                File.Move(path + ".bound", path);
+            }
+        },
+        ["a link to a file"] = path =>
+        {
+            File.WriteAllText(path + ".target", "");
+            File.CreateSymbolicLink(path, path + ".target");
+        },
+        ["a link to nothing"] = path => File.CreateSymbolicLink(path, path + ".target"),
+    };
+
     private readonly string _folder = Directory.CreateTempSubdirectory("program-").FullName;
 
+    public static TheoryData<string> UntakableNames => [.. Untakable.Keys];
+
     private string[] Launch => [RunningGame.Program, "--data-dir", _folder];
+
+    private string Lock => Path.Combine(_folder, DataFolderLock.FileName);
+
+    private string Save => Path.Combine(_folder, PreferenceStore.FileName);
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
@@ -79,6 +109,66 @@ public sealed class ProgramTests(VirtualDisplay display) : IDisposable
         AssertRefused("needs a display", Processes.Run("dotnet", Launch, NoDisplay));
     }
 
+    [Theory]
+    [MemberData(nameof(UntakableNames))]
+    public void ALockThatCannotBeTakenIsLeftAsItIsAndTheGamePlaysWithoutSaving(string what)
+    {
+        Untakable[what](Lock);
+        string before = Describe(Lock);
+        List<string> names = Names();
+
+        AssertPlaysWithoutSaving(Processes.Run("dotnet", Launch, NoDisplay));
+        Assert.Equal(before, Describe(Lock));
+        Assert.Equal(names.Append(LogOutput.FileName).Order(StringComparer.Ordinal), Names());
+    }
+
+    [UnprivilegedFact]
+    [SupportedOSPlatform("linux")]
+    public void ALockThatCannotBeOpenedIsLeftAsItIsAndTheGamePlaysWithoutSaving()
+    {
+        File.WriteAllText(Lock, "");
+        File.SetUnixFileMode(Lock, UnixFileMode.None);
+        File.SetUnixFileMode(_folder, (UnixFileMode)Convert.ToInt32("777", 8));
+
+        AssertPlaysWithoutSaving(Unprivileged.Run("dotnet", Launch, NoDisplay));
+        Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(Lock));
+    }
+
+    [WindowFact]
+    public void AGameThatCannotLockItsFolderPlaysAndSavesNothing()
+    {
+        Directory.CreateDirectory(Lock);
+        using (var game = new RunningGame(display, _folder))
+        {
+            game.Until("the lobby", () => game.HasLogged("LevelStart"));
+            Assert.Equal(0, game.Quit());
+            Assert.Contains("cannot be locked", Assert.Single(game.Errors, line => line.Contains("will not be saved")));
+        }
+
+        Assert.False(Path.Exists(Save));
+    }
+
+    [WindowFact]
+    public void ASaveThatCannotBeKeptAsReadIsNotWrittenOverAndThatIsSaid()
+    {
+        const string save = """{"ints": {"Money_value": "1234", "levelIndex": 3}}""";
+        File.WriteAllText(Save, save);
+        Directory.CreateDirectory(Save + ".damaged");
+
+        AssertQuittingSavesNothingAndSaysSo(_folder, save);
+    }
+
+    [WindowFact(OnAFullDisk = true)]
+    public void AFullDiskLeavesTheOldSaveWholeAndAloneAndThatIsSaid()
+    {
+        const string save = """{"ints": {"levelIndex": 3}}""";
+        using var disk = new FullDisk();
+        File.WriteAllText(Path.Combine(disk.Folder, PreferenceStore.FileName), save);
+        disk.Fill();
+
+        AssertQuittingSavesNothingAndSaysSo(disk.Folder, save);
+    }
+
     [UnprivilegedFact]
     [SupportedOSPlatform("linux")]
     public void ASaveThatCannotBeOpenedIsLeftWhereItIsAndNotWrittenOver()
@@ -96,6 +186,45 @@ public sealed class ProgramTests(VirtualDisplay display) : IDisposable
         Assert.Equal(save, File.ReadAllText(file));
         Assert.Empty(Directory.GetFiles(_folder, "*.damaged*"));
     }
+
+    [DllImport("libc", EntryPoint = "mkfifo")]
+    private static extern int MakePipe(string path, uint mode);
+
+    // What the system says a name stands for, and where a link leads.
+    private static string Describe(string path)
+    {
+        (int exitCode, string output, _) = Processes.Run("stat", ["--format", "%F %N", path]);
+        Assert.Equal(0, exitCode);
+        return output;
+    }
+
+    // The game got as far as the window, which there is no display for, having said first that it will not save.
+    private static void AssertPlaysWithoutSaving((int ExitCode, string Output, string Errors) run)
+    {
+        Assert.Equal(1, run.ExitCode);
+        string[] errors = run.Errors.Trim().Split('\n');
+        Assert.Equal(2, errors.Length);
+        Assert.Contains("cannot be locked", errors[0]);
+        Assert.Contains("progress will not be saved", errors[0]);
+        Assert.Contains("needs a display", errors[1]);
+    }
+
+    // Quitting is the first time that the game writes its save.
+    private void AssertQuittingSavesNothingAndSaysSo(string folder, string save)
+    {
+        using (var game = new RunningGame(display, folder))
+        {
+            game.Until("the lobby", () => game.HasLogged("LevelStart"));
+            Assert.Equal(0, game.Quit());
+            Assert.Contains("progress will not be saved", Assert.Single(game.Errors, line => line.Length > 0));
+        }
+
+        string file = Path.Combine(folder, PreferenceStore.FileName);
+        Assert.Equal((save, false), (File.ReadAllText(file), Path.Exists(file + ".new")));
+    }
+
+    private List<string> Names() =>
+        [.. Directory.GetFileSystemEntries(_folder).Select(name => Path.GetFileName(name)).Order(StringComparer.Ordinal)];
 
     // Each name with its size and time, read without opening anything.
     private List<(string, long, DateTime)> Files() =>

@@ -21,7 +21,7 @@ public sealed class World : IDisposable
         Scenes = new SceneSet(Lifecycle);
         Routines = new RoutineRunner(Clock);
         Invocations = new Invocations(Clock);
-        Preferences = new PreferenceStore(options.DataFolder);
+        Preferences = new PreferenceStore(options.DataFolder, options.SaveRefusal, options.SavingStopped);
         SynchronizationContext.SetSynchronizationContext(MainThread);
     }
 

@@ -7,4 +7,10 @@ public sealed record WorldOptions(string DataFolder)
     public int Seed { get; init; }
 
     public Func<DateTime> WallClock { get; init; } = () => TimeProvider.System.GetLocalNow().DateTime;
+
+    /// <summary>Why nothing is to be saved in the data folder, where the host knows of a reason before the world starts.</summary>
+    public string? SaveRefusal { get; init; }
+
+    /// <summary>Told why, once, when the world first finds that progress will not be saved.</summary>
+    public Action<string>? SavingStopped { get; init; }
 }

@@ -45,6 +45,13 @@ public sealed class BoundedFile(string path, long maxBytes) : IDisposable
     private FileStream Open()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+
+        // A pipe under the name would hold up the game until something read from it.
+        if (!FileKinds.IsFileOrNothing(path))
+        {
+            throw new IOException("It is not a file.");
+        }
+
         return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
     }
 }

@@ -20,27 +20,24 @@ internal static class DamagedCopies
     public static string Keep(string path, byte[] content)
     {
         string newest = MakeRoom(path);
-        using var copy = new FileStream(newest, FileMode.CreateNew, FileAccess.Write);
-        copy.Write(content);
-        copy.Flush(flushToDisk: true);
+        NewFile.Write(newest, copy => copy.Write(content));
         return newest;
     }
 
-    // Moves each copy one number up and lets the oldest go. Something other than a file under one of the names would
-    // stop the moves half-way, after the oldest had gone for nothing, so it fails the whole before anything moves.
+    // Moves copies one number up, as far as the first free number (a copy that the player took away leaves one), and
+    // lets the oldest go only when none is free. Something other than a file under one of the names to be moved would
+    // stop the moves half-way, so it fails the whole before anything moves.
     private static string MakeRoom(string path)
     {
-        if (Enumerable.Range(0, Kept).Select(number => Name(path, number)).FirstOrDefault(Directory.Exists) is { } blocked)
+        int free = Enumerable.Range(0, Kept).FirstOrDefault(number => !Path.Exists(Name(path, number)), Kept - 1);
+        if (Enumerable.Range(0, free + 1).Select(number => Name(path, number)).FirstOrDefault(Directory.Exists) is { } blocked)
         {
             throw new IOException($"{Path.GetFileName(blocked)} is a folder.");
         }
 
-        for (int number = Kept - 1; number > 0; number--)
+        for (int number = free; number > 0; number--)
         {
-            if (File.Exists(Name(path, number - 1)))
-            {
-                File.Move(Name(path, number - 1), Name(path, number), overwrite: number == Kept - 1);
-            }
+            File.Move(Name(path, number - 1), Name(path, number), overwrite: number == Kept - 1);
         }
 
         return Name(path, 0);

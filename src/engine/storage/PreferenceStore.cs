@@ -13,19 +13,35 @@ public sealed class PreferenceStore
 
     private readonly SortedDictionary<string, object> _values = new(StringComparer.Ordinal);
     private readonly string _path;
+    private readonly Action<string>? _savingStopped;
     private bool _changed;
-    private bool _warnedOfSaving;
+    private bool _stopped;
 
     // The file as it was read, while it holds entries that were ignored and so would be lost by the next write.
     private byte[]? _asRead;
 
     public PreferenceStore(string folder)
+        : this(folder, refusal: null, savingStopped: null)
+    {
+    }
+
+    /// <param name="folder">The folder that holds the file.</param>
+    /// <param name="refusal">Why nothing is to be written in the folder, if that is known before the file is read: it is
+    /// read all the same, and left as it is whatever it holds.</param>
+    /// <param name="savingStopped">Told why, the first time that saving stops, whatever stopped it.</param>
+    internal PreferenceStore(string folder, string? refusal, Action<string>? savingStopped)
     {
         _path = Path.Combine(folder, FileName);
+        _savingStopped = savingStopped;
+        if (refusal is not null)
+        {
+            Refuse(refusal);
+        }
+
         Load();
     }
 
-    /// <summary>Why this run saves nothing, said once when it was decided; null while saves go through.</summary>
+    /// <summary>Why this run saves nothing, decided at the start or at the first write; null while saves are tried.</summary>
     public string? SaveRefusal { get; private set; }
 
     public bool Has(string key) => _values.ContainsKey(key);
@@ -51,26 +67,22 @@ public sealed class PreferenceStore
             return;
         }
 
+        string aside = _path + ".new";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-            string aside = _path + ".new";
-            using (FileStream file = File.Create(aside))
-            {
-                Write(file);
-                file.Flush(flushToDisk: true);
-            }
 
+            // Whatever is left under the name goes unopened: a pipe would swallow the save and then take its place, and a
+            // link would have it written elsewhere.
+            File.Delete(aside);
+            NewFile.Write(aside, Write);
             File.Move(aside, _path, overwrite: true);
             _changed = false;
         }
         catch (Exception failure) when (FileFailures.Covers(failure))
         {
-            if (!_warnedOfSaving)
-            {
-                _warnedOfSaving = true;
-                Log.Warning($"Progress cannot be saved: {failure.Message}");
-            }
+            NewFile.Remove(aside);
+            Stop($"{FileName} cannot be written, so progress will not be saved until it can. {failure.Message}");
         }
     }
 
@@ -228,6 +240,13 @@ public sealed class PreferenceStore
 
     private void SetAside(string reason)
     {
+        // Nothing is moved in a folder that another copy of the game may be using.
+        if (SaveRefusal is not null)
+        {
+            LeaveAlone(reason);
+            return;
+        }
+
         try
         {
             string kept = DamagedCopies.Take(_path);
@@ -263,7 +282,25 @@ public sealed class PreferenceStore
 
     private void Refuse(string reason)
     {
-        SaveRefusal = reason;
-        Log.Warning(reason);
+        SaveRefusal ??= reason;
+        if (_stopped)
+        {
+            // Saving has stopped already, but what else keeps the file from being read or kept is worth a line of its own.
+            Log.Warning(reason);
+            return;
+        }
+
+        Stop(reason);
+    }
+
+    // Said once, in the log and to whoever the host has listening, however saving came to stop.
+    private void Stop(string reason)
+    {
+        if (!_stopped)
+        {
+            _stopped = true;
+            Log.Warning(reason);
+            _savingStopped?.Invoke(reason);
+        }
     }
 }

@@ -14,13 +14,18 @@ internal sealed class RunningGame : IDisposable
     private readonly VirtualDisplay _display;
     private readonly Process _process;
     private readonly ConcurrentQueue<string> _log = [];
+    private readonly ConcurrentQueue<string> _errors = [];
 
     public RunningGame(VirtualDisplay display, string dataFolder)
     {
         _display = display;
         _process = Processes.Start("dotnet", [Program, "--data-dir", dataFolder]);
         _process.OutputDataReceived += (_, line) => _log.Enqueue(line.Data ?? "");
-        _process.ErrorDataReceived += (_, line) => _log.Enqueue(line.Data ?? "");
+        _process.ErrorDataReceived += (_, line) =>
+        {
+            _log.Enqueue(line.Data ?? "");
+            _errors.Enqueue(line.Data ?? "");
+        };
         _process.BeginOutputReadLine();
         _process.BeginErrorReadLine();
     }
@@ -28,6 +33,9 @@ internal sealed class RunningGame : IDisposable
     public static string Program { get; } = Path.Combine(AppContext.BaseDirectory, "Tandrel.dll");
 
     public IEnumerable<string> Log => _log;
+
+    /// <summary>What the game wrote on its standard error, which is a part of its log.</summary>
+    public IEnumerable<string> Errors => _errors;
 
     private Rectangle Window => field = field.IsEmpty ? FindWindow() : field;
 

@@ -4,4 +4,15 @@ namespace Desktop.Tests;
 public sealed class WindowFactAttribute : FactAttribute
 {
     public WindowFactAttribute() => Skip = VirtualDisplay.IsAvailable ? null : "Needs Xvfb and xdotool; ./test.sh installs them.";
+
+    /// <summary>Plays on a disk with no room left, and is skipped where none can be made either.</summary>
+    public bool OnAFullDisk
+    {
+        get;
+        set
+        {
+            field = value;
+            Skip ??= value ? FullDisk.Unavailable : null;
+        }
+    }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Tests;
 
 public class LogOutputTests : WorldTest
@@ -41,4 +43,20 @@ public class LogOutputTests : WorldTest
         Assert.Single(Warnings);
         Assert.EndsWith("second", _console.ToString());
     }
+
+    [Fact]
+    public void APipeInPlaceOfTheFileCostsOneWarningAndHoldsNothingUp()
+    {
+        string file = Path.Combine(Host.DataFolder, LogOutput.FileName);
+        Assert.Equal(0, MakePipe(file, Convert.ToUInt32("644", 8)));
+        using var output = new LogOutput(Host.DataFolder, _console, isTerminal: false);
+
+        Promptly.Run(() => Log.Info("first"), "The log");
+        Log.Info("second");
+        Assert.Single(Warnings);
+        Assert.EndsWith("second", _console.ToString());
+    }
+
+    [DllImport("libc", EntryPoint = "mkfifo")]
+    private static extern int MakePipe(string path, uint mode);
 }

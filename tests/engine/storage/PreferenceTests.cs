@@ -5,6 +5,7 @@ namespace Engine.Tests;
 public class PreferenceTests : WorldTest
 {
     private const string SaveWithAStrayEntry = """{"ints": {"Money_value": "1234", "level": 2}}""";
+    private const string Refusal = "The folder is not ours, so progress will not be saved.";
 
     // What a start would have choked on: read whole, read for ever, or waited on for a writer.
     private static readonly Dictionary<string, Action<string>> NoSaves = new()
@@ -26,7 +27,16 @@ public class PreferenceTests : WorldTest
         ["a link into a drive that is not there"] = path => File.CreateSymbolicLink(path, "/media/absent/prefs.json"),
     };
 
+    // What a run that was cut short, or something else, may have left under the name that a save is written to first.
+    private static readonly Dictionary<string, Action<string>> LeftAside = new()
+    {
+        ["a pipe"] = path => Assert.Equal(0, MakePipe(path, Convert.ToUInt32("644", 8))),
+        ["a link to a file elsewhere"] = path => File.CreateSymbolicLink(path, ElsewhereOf(path)),
+    };
+
     public static TheoryData<string> NoSaveNames => [.. NoSaves.Keys];
+
+    public static TheoryData<string> LeftAsideNames => [.. LeftAside.Keys];
 
     public static TheoryData<string> NoFileNames => [.. NoFiles.Keys];
 
@@ -110,6 +120,27 @@ public class PreferenceTests : WorldTest
         Assert.Equal(["damage 7", "damage 6", "damage 5", "damage 4", "damage 3"], kept.Select(File.ReadAllText));
     }
 
+    // The copies there before the damage, by number (0 is the newest), and what each number holds after it.
+    [Theory]
+    [InlineData("", "new - - - -")]
+    [InlineData("1 2 3 4", "new 1 2 3 4")]
+    [InlineData("0 1 3 4", "new 0 1 3 4")]
+    [InlineData("0 2", "new 0 2 - -")]
+    [InlineData("0 1 2 3 4", "new 0 1 2 3")]
+    public void CopiesMoveUpOnlyAsFarAsTheFirstFreeNumber(string before, string after)
+    {
+        foreach (string number in before.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            File.WriteAllText(Copy(int.Parse(number)), number);
+        }
+
+        File.WriteAllText(FilePath, "new");
+        Host.Restart();
+        IEnumerable<string> held = Enumerable.Range(0, DamagedCopies.Kept).Select(Copy)
+            .Select(copy => File.Exists(copy) ? File.ReadAllText(copy) : "-");
+        Assert.Equal(after, string.Join(' ', held));
+    }
+
     [Fact]
     public void AFileWithIgnoredEntriesIsKeptAsReadBeforeItIsFirstWrittenOver()
     {
@@ -152,6 +183,68 @@ public class PreferenceTests : WorldTest
         Assert.Contains("will not be saved", Assert.Single(Warnings));
     }
 
+    [Theory]
+    [MemberData(nameof(LeftAsideNames))]
+    public void WhatIsLeftUnderTheNameToWriteFirstIsReplacedUnopened(string what)
+    {
+        string aside = FilePath + ".new";
+        LeftAside[what](aside);
+        File.WriteAllText(ElsewhereOf(aside), "elsewhere");
+
+        var store = new PreferenceStore(Host.DataFolder);
+        store.Set("level", 6);
+        Promptly.Run(store.Save, "The save");
+        Assert.Equal((null, false), (new FileInfo(FilePath).LinkTarget, Path.Exists(aside)));
+        Assert.Equal(6, new PreferenceStore(Host.DataFolder).Get("level", 0));
+        Assert.Equal("elsewhere", File.ReadAllText(ElsewhereOf(aside)));
+    }
+
+    // The save is read, but nothing in the folder is written, moved or kept, whatever the file holds.
+    [Theory]
+    [InlineData("""{"ints": {"level": 3}}""", 3)]
+    [InlineData("{\"ints\": {\"level\": 4", 0)]
+    [InlineData(SaveWithAStrayEntry, 2)]
+    public void AStoreThatMayNotSaveReadsTheFileAndLeavesItAsItIs(string text, int level)
+    {
+        File.WriteAllText(FilePath, text);
+        List<string> told = [];
+
+        var store = new PreferenceStore(Host.DataFolder, Refusal, told.Add);
+        Assert.Equal(level, store.Get("level", 0));
+        store.Set("level", 7);
+        store.Save();
+
+        Assert.Equal((text, Refusal), (File.ReadAllText(FilePath), Assert.Single(told)));
+        Assert.Equal([FilePath], Directory.GetFileSystemEntries(Host.DataFolder));
+    }
+
+    // A save to be written over, and one to be kept as it was read first.
+    [FullDiskTheory]
+    [InlineData("""{"ints": {"level": 3}}""")]
+    [InlineData(SaveWithAStrayEntry)]
+    public void AWriteThatFindsTheDiskFullIsToldOnceAndLeavesTheOldSaveAlone(string save)
+    {
+        using var disk = new FullDisk();
+        string file = Path.Combine(disk.Folder, PreferenceStore.FileName);
+        File.WriteAllText(file, save);
+        disk.Fill();
+        List<string> told = [];
+
+        var store = new PreferenceStore(disk.Folder, refusal: null, told.Add);
+        for (int level = 5; level <= 6; level++)
+        {
+            store.Set("level", level);
+            store.Save();
+        }
+
+        Assert.Equal(save, File.ReadAllText(file));
+        Assert.Equal([FullDisk.Filler, PreferenceStore.FileName], Directory.GetFiles(disk.Folder).Select(Path.GetFileName).Order());
+        Assert.Contains("will not be saved", Assert.Single(told));
+        Assert.Single(Warnings, warning => warning.Contains("saved"));
+    }
+
+    private static string ElsewhereOf(string path) => Path.Combine(Path.GetDirectoryName(path)!, "elsewhere");
+
     [DllImport("libc", EntryPoint = "mkfifo")]
     private static extern int MakePipe(string path, uint mode);
 
@@ -162,6 +255,8 @@ public class PreferenceTests : WorldTest
         Assert.True(start.Wait(TimeSpan.FromSeconds(20)), "The start is held up.");
         return start.Result;
     }
+
+    private string Copy(int number) => number == 0 ? Damaged : $"{Damaged}.{number}";
 
     private PreferenceStore SetTwiceAndSave()
     {
