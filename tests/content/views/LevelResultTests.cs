@@ -196,17 +196,7 @@ public sealed class LevelResultTests : ScreensTest
     {
         Prefs.SetInt("levelIndex", savedIndex);
         Play();
-        if (isWin)
-        {
-            Win.roller.factors = [new(360, 1)];
-            Hub.CallEventLevelComplete();
-            Click(Win.btnClaim);
-        }
-        else
-        {
-            Hub.CallEventLevelFailed();
-            Click(Loss.btnSkip);
-        }
+        WinOrSkip(isWin);
 
         WaitForLobby();
         Assert.Equal(2, LevelsLoaded.Count);
@@ -230,6 +220,18 @@ public sealed class LevelResultTests : ScreensTest
         StartLevel();
         var progress = View<InGameView>().levelProgress;
         Assert.Equal(($"{shown}", $"{following}"), (progress.currentLevel.Text, progress.nextLevel.Text));
+        WinOrSkip(isWin);
+
+        Assert.Equal($"level {shown}", (isWin ? Win.lblLevel : Loss.lblLevel).Text);
+        WaitForLobby();
+        var lobby = View<LobbyView>().lblLevel.Text;
+        Assert.Equal((following, $"Level {following}"), (SaveBoxLoader.Load().displayLevelIndex, lobby));
+        Assert.Equal([$"{shown}", $"{shown}", $"{shown}", $"{shown}", $"{following}"], LevelsSent());
+    }
+
+    /// <summary>Leaves the level for the next one, by claiming the reward of a win or by skipping after a loss.</summary>
+    private void WinOrSkip(bool isWin)
+    {
         if (isWin)
         {
             Win.roller.factors = [new(360, 1)];
@@ -241,12 +243,6 @@ public sealed class LevelResultTests : ScreensTest
             Hub.CallEventLevelFailed();
             Click(Loss.btnSkip);
         }
-
-        Assert.Equal($"level {shown}", (isWin ? Win.lblLevel : Loss.lblLevel).Text);
-        WaitForLobby();
-        var lobby = View<LobbyView>().lblLevel.Text;
-        Assert.Equal((following, $"Level {following}"), (SaveBoxLoader.Load().displayLevelIndex, lobby));
-        Assert.Equal([$"{shown}", $"{shown}", $"{shown}", $"{shown}", $"{following}"], LevelsSent());
     }
 
     private List<string> LevelsSent()
