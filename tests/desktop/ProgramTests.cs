@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Net.Sockets;
-using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 
 namespace Desktop.Tests;
@@ -15,7 +14,7 @@ public sealed class ProgramTests(VirtualDisplay display) : IDisposable
     private static readonly Dictionary<string, Action<string>> Untakable = new()
     {
         ["a folder"] = path => Directory.CreateDirectory(path),
-        ["a pipe"] = path => Assert.Equal(0, MakePipe(path, Convert.ToUInt32("644", 8))),
+        ["a pipe"] = Pipe.Make,
         ["a socket"] = path =>
         {
             // Moved from where it was bound, since a socket takes its name away with it when it closes.
@@ -186,9 +185,6 @@ public sealed class ProgramTests(VirtualDisplay display) : IDisposable
         Assert.Equal(save, File.ReadAllText(file));
         Assert.Empty(Directory.GetFiles(_folder, "*.damaged*"));
     }
-
-    [DllImport("libc", EntryPoint = "mkfifo")]
-    private static extern int MakePipe(string path, uint mode);
 
     // What the system says a name stands for, and where a link leads.
     private static string Describe(string path)

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 
 namespace Engine.Tests;
 
@@ -48,7 +47,7 @@ public class LogOutputTests : WorldTest
     public void APipeInPlaceOfTheFileCostsOneWarningAndHoldsNothingUp()
     {
         string file = Path.Combine(Host.DataFolder, LogOutput.FileName);
-        Assert.Equal(0, MakePipe(file, Convert.ToUInt32("644", 8)));
+        Pipe.Make(file);
         using var output = new LogOutput(Host.DataFolder, _console, isTerminal: false);
 
         Promptly.Run(() => Log.Info("first"), "The log");
@@ -56,7 +55,4 @@ public class LogOutputTests : WorldTest
         Assert.Single(Warnings);
         Assert.EndsWith("second", _console.ToString());
     }
-
-    [DllImport("libc", EntryPoint = "mkfifo")]
-    private static extern int MakePipe(string path, uint mode);
 }

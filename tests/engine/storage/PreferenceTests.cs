@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 
 namespace Engine.Tests;
 
@@ -17,7 +16,7 @@ public class PreferenceTests : WorldTest
         },
         ["a save padded past the limit"] = path =>
             File.WriteAllText(path, """{"ints": {"level": 4}}""".PadRight(PreferenceStore.MaxFileBytes + 1)),
-        ["a pipe"] = path => Assert.Equal(0, MakePipe(path, Convert.ToUInt32("644", 8))),
+        ["a pipe"] = Pipe.Make,
         ["a link to a device"] = path => File.CreateSymbolicLink(path, "/dev/zero"),
     };
 
@@ -30,7 +29,7 @@ public class PreferenceTests : WorldTest
     // What a run that was cut short, or something else, may have left under the name that a save is written to first.
     private static readonly Dictionary<string, Action<string>> LeftAside = new()
     {
-        ["a pipe"] = path => Assert.Equal(0, MakePipe(path, Convert.ToUInt32("644", 8))),
+        ["a pipe"] = Pipe.Make,
         ["a link to a file elsewhere"] = path => File.CreateSymbolicLink(path, ElsewhereOf(path)),
     };
 
@@ -244,9 +243,6 @@ public class PreferenceTests : WorldTest
     }
 
     private static string ElsewhereOf(string path) => Path.Combine(Path.GetDirectoryName(path)!, "elsewhere");
-
-    [DllImport("libc", EntryPoint = "mkfifo")]
-    private static extern int MakePipe(string path, uint mode);
 
     // On another thread, so that a start that is held up fails the test instead of holding up the run.
     private PreferenceStore StartAside()
