@@ -1,9 +1,10 @@
 namespace Tandrel.Tests;
 
-/// <summary>Shocks and water that are done after the pass that started them has ended, when the next shot may be out.</summary>
+/// <summary>Shocks, water and pushes done after the pass that started them has ended, when the next shot may be out.</summary>
 public sealed class LateCompletionTests : GameTest
 {
-    // A shocked enemy here dies a second into his shock, and the pass that shocked him ends with him.
+    private const float GamePushDelay = 0.28f;
+
     // A shocked enemy here dies a second into his shock, and the pass that shocked him ends with him.
     private static readonly Dictionary<string, Action<LateCompletionTests>> Cases = new()
     {
@@ -55,6 +56,32 @@ public sealed class LateCompletionTests : GameTest
         Cases[name](this);
 
         Host.RunUntil(() => HandsAreFree);
+        Tap("Other");
+        Host.Run(2.5f);
+        Assert.Equal(Enemy("Other"), Player.rightTarget.sceneObject?.GetInParents<EnemyMaster>());
+    }
+
+    [Theory]
+    [InlineData(0.02f)]
+    [InlineData(0.15f)]
+    [InlineData(0.25f)]
+    public void APushWhosePassEndedWhileItWaitedLeavesTheNextShotHolding(float endedAt)
+    {
+        PlayPush();
+        Host.Run(endedAt);
+        Player.Require<PlayerHands>().HandsBack();
+
+        Host.RunUntil(() => HandsAreFree);
+        Tap("Other");
+        Host.Run(2.5f);
+        Assert.Equal(Enemy("Other"), Player.rightTarget.sceneObject?.GetInParents<EnemyMaster>());
+    }
+
+    [Fact]
+    public void APushThatRunsItsCourseStillEndsItsPassAfterItsHold()
+    {
+        PlayPush();
+        Assert.Equal(GamePushDelay + 1, Host.RunUntil(() => HandsAreFree, 2), 0.06f);
         Tap("Other");
         Host.Run(2.5f);
         Assert.Equal(Enemy("Other"), Player.rightTarget.sceneObject?.GetInParents<EnemyMaster>());
@@ -114,6 +141,27 @@ public sealed class LateCompletionTests : GameTest
         stage.AddThing("Source", 4, GameLayers.Electric);
         stage.AddThing("Hydrant", -4, GameLayers.Hydrant);
         stage.AddThing("Key", 2, GameLayers.DoorKey);
+    }
+
+    /// <summary>
+    /// Pairs two plain enemies, with the game's wait between the knock and the hold, up to the frame of the knock. The table
+    /// has no creature for them, so none takes the halves from the hands and only the push's hold ends the pass.
+    /// </summary>
+    private void PlayPush()
+    {
+        Tuning.afterPushDelay = GamePushDelay;
+        Play(stage =>
+        {
+            stage.AddEnemy("A", x: -7);
+            stage.AddEnemy("B", x: -3);
+            stage.AddEnemy("Other", x: 8);
+        });
+        bool isPushed = false;
+        Scenes.FindAll<Tandrel>().Single().EventPushCharacters += (_, _) => isPushed = true;
+        Tap("A");
+        Host.Run(0.4f);
+        Tap("B");
+        Host.RunUntil(() => isPushed, 2);
     }
 
     private void Shock(string enemy) => Pair("Source", enemy);

@@ -47,9 +47,12 @@ public sealed class MergePushCharacters : MergeStage
         KillEnemies(pair);
     }
 
-    private void PushCharacters(HandTarget left, HandTarget right) => StartRoutine(Push(left.Copy(), right.Copy()));
+    private void PushCharacters(HandTarget left, HandTarget right) =>
+        StartRoutine(Push(left.Copy(), right.Copy(), Hub.CompletionOfThisPass()));
 
-    private IEnumerator<Wait> Push(HandTarget left, HandTarget right)
+    // The pass may end while the pair flies apart, and the hands may be out on the next shot when the hold is over: what the
+    // push ends is the pass in which it began.
+    private IEnumerator<Wait> Push(HandTarget left, HandTarget right, Action completeItsPass)
     {
         MergeableObjects[] pair = [left.mergeableObject!, right.mergeableObject!];
         bool hasWindow = pair.Any(thing => thing.isWindow);
@@ -85,6 +88,7 @@ public sealed class MergePushCharacters : MergeStage
             Hub.CallEventMerge(left, right);
         }
 
-        Hub.CallEventMergeCompleted(hasWindow ? WINDOW_HOLD_DURATION : HOLD_DURATION);
+        yield return Wait.Seconds(hasWindow ? WINDOW_HOLD_DURATION : HOLD_DURATION);
+        completeItsPass();
     }
 }
