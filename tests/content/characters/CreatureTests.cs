@@ -5,6 +5,7 @@ using Content.Records;
 using Engine.Animation;
 using Engine.Physics;
 using Engine.Rendering;
+using Kestrov;
 using Tandrel;
 
 namespace Content.Tests;
@@ -159,6 +160,20 @@ public sealed class CreatureTests : ScreensTest
         ObjectTyp.Citizen => EnemyTemplates.Hostage,
         _ => EnemyTemplates.Plain(kind, speed: 0.1f),
     };
+
+    [Theory]
+    [InlineData(2147483600, 2147483647)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    [InlineData(-500, 50)]
+    [InlineData(int.MinValue, 50)]
+    public void ACreaturesCoinsOnADamagedSumStopAtTheLargestAndCountASumBelowZeroAsNone(int saved, int after)
+    {
+        Prefs.SetInt("Money_value", saved);
+        Merge(ObjectTyp.Enemy1, ObjectTyp.Enemy2);
+        Host.Run(3);
+        CashBar cash = Scenes.Find<CashBar>()!;
+        Assert.Equal((after, after, (float)after), (Hub.money.Value, Prefs.GetInt("Money_value"), cash.Value));
+    }
 
     /// <summary>Plays up to the frame in which the pair's creature appears.</summary>
     private EnemyMaster Merge(ObjectTyp first, ObjectTyp second, Action<Stage>? extras = null)

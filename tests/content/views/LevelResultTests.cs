@@ -229,6 +229,26 @@ public sealed class LevelResultTests : ScreensTest
         Assert.Equal([$"{shown}", $"{shown}", $"{shown}", $"{shown}", $"{following}"], LevelsSent());
     }
 
+    [Theory]
+    [InlineData(2147483600, 2147483647)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    [InlineData(-500, 50)]
+    [InlineData(int.MinValue, 50)]
+    public void ARewardOnADamagedSumStopsAtTheLargestAndCountsASumBelowZeroAsNone(int saved, int after)
+    {
+        Prefs.SetInt("Money_value", saved);
+        Play();
+        Assert.Equal(Math.Max(0, saved), Cash.Value);
+        var landed = 0;
+        Controller<FlyingCoinsController>().EventCoinCollect += () => landed++;
+        WinOrSkip(isWin: true);
+        Host.RunUntil(() => landed == 5);
+        Assert.Equal(after, Cash.Value);
+
+        WaitForLobby();
+        Assert.Equal((after, after, (float)after), (Hub.money.Value, Prefs.GetInt("Money_value"), Cash.Value));
+    }
+
     /// <summary>Leaves the level for the next one, by claiming the reward of a win or by skipping after a loss.</summary>
     private void WinOrSkip(bool isWin)
     {

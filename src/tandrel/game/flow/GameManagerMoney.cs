@@ -27,13 +27,13 @@ public sealed class GameManagerMoney : FlowManager
     {
         _flyingCoins = Menu.Get<FlyingCoinsController>()!;
         _inGame = Menu.Get<InGameController>()!;
-        _inGame.SetCashValue(Hub.money.Value);
+        _inGame.SetCashValue(ShownMoney.Of(Hub.money.Value));
     }
 
     private void OnMoneyChange(int value, bool showEffect, Vector3 spawnPosition)
     {
         Log.Info($"OnMoneyChange value = {value} spawnPosition = {spawnPosition.ToText()}");
-        Hub.money.Value += value;
+        Hub.money.Value = ShownMoney.Adding(Hub.money.Value, value);
         UpdateView(value, showEffect && showFlyingCoins, spawnPosition);
     }
 
@@ -61,6 +61,6 @@ public sealed class GameManagerMoney : FlowManager
             }
         }
 
-        _inGame.Cash = Hub.money.Value;
+        _inGame.Cash = ShownMoney.Of(Hub.money.Value);
     }
 }

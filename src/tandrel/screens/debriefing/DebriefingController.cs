@@ -132,7 +132,7 @@ public sealed class DebriefingController : ScreenController<DebriefingView>, IEx
 
     private void LaunchCoins()
     {
-        _ingame.SetCashValue(_gameManager.money.Value).ShowCashBar(true);
+        _ingame.SetCashValue(ShownMoney.Of(_gameManager.money.Value)).ShowCashBar(true);
         var count = View.RewardValue / _denomination;
         if (count == 0)
         {
