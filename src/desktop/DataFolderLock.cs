@@ -30,7 +30,7 @@ internal sealed class DataFolderLock : IDisposable
         {
             Directory.CreateDirectory(folder);
 
-            // Anything but a file is left as it is, unopened: a pipe would hold up the start until something wrote to it.
+            // Anything but a file is left as it is, unopened: a pipe would hold up the start until something opened it to write.
             if (new FileInfo(path).LinkTarget is not null || !FileKinds.IsFileOrNothing(path))
             {
                 return Unheld($"{FileName} is not a file.");

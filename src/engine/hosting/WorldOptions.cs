@@ -11,6 +11,6 @@ public sealed record WorldOptions(string DataFolder)
     /// <summary>Why nothing is to be saved in the data folder, where the host knows of a reason before the world starts.</summary>
     public string? SaveRefusal { get; init; }
 
-    /// <summary>Told why, once, when the world first finds that progress will not be saved.</summary>
+    /// <summary>Told why, once, when saving first stops: refused, or a write failed, after which saves are still tried.</summary>
     public Action<string>? SavingStopped { get; init; }
 }

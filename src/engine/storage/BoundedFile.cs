@@ -46,7 +46,7 @@ public sealed class BoundedFile(string path, long maxBytes) : IDisposable
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
 
-        // A pipe under the name would hold up the game until something read from it.
+        // A pipe under the name would hold up the game until something opened it to read.
         if (!FileKinds.IsFileOrNothing(path))
         {
             throw new IOException("It is not a file.");

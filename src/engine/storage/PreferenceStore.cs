@@ -41,7 +41,10 @@ public sealed class PreferenceStore
         Load();
     }
 
-    /// <summary>Why this run saves nothing, decided at the start or at the first write; null while saves are tried.</summary>
+    /// <summary>
+    /// Why this run will save nothing: told by the host, found on reading the file, or found at the first save when the file
+    /// as it was read cannot be kept. Null while saves are tried; a write that fails leaves it null, and the next save tries.
+    /// </summary>
     public string? SaveRefusal { get; private set; }
 
     public bool Has(string key) => _values.ContainsKey(key);

@@ -5,7 +5,7 @@ public static class Prefs
 {
     private static PreferenceStore Store => World.Current.Preferences;
 
-    /// <summary>Why this run saves nothing, or null while saves go through.</summary>
+    /// <summary>Why this run will save nothing; null while saves are still tried, even after one has failed.</summary>
     public static string? SaveRefusal => Store.SaveRefusal;
 
     public static bool Has(string key) => Store.Has(key);

@@ -5,7 +5,7 @@ namespace Tandrel;
 /// <summary>An enemy's reaction to a hand that lands on it.</summary>
 public sealed class EnemyHit : EnemyComponent
 {
-    /// <summary>What the root's body was free to do before the hold, while it lasts.</summary>
+    /// <summary>The axes that the root's body had frozen before the hold, put back when it ends; null while not held.</summary>
     private FrozenAxes? _looseAxes;
 
     /// <summary>Makes the body of an enemy that has been taken out useless for merging.</summary>

@@ -1,6 +1,9 @@
 namespace Tandrel;
 
-/// <summary>The merge hub. Its events carry a held pair through the merge stages, and every pass ends in a completion.</summary>
+/// <summary>
+/// The merge hub. Its events carry a held pair through the merge stages. A pass ends in a completion, or with the hands sent
+/// back for some other reason.
+/// </summary>
 public sealed class Tandrel : Component
 {
     // However a pass ends, this moves on: what the pass left running compares it to learn that its pass is over.
@@ -12,7 +15,10 @@ public sealed class Tandrel : Component
     public event Action<HandTarget, HandTarget>? EventAddSpring;
     public event Action<HandTarget, HandTarget>? EventMerge;
 
-    /// <summary>Ends the pass, which sends the hands back: at once, or after a delay in seconds.</summary>
+    /// <summary>
+    /// Ends the running pass, which sends the hands back: at once, or after a delay in seconds if that pass still runs then,
+    /// in the same level.
+    /// </summary>
     public void CallEventMergeCompleted(float delay)
     {
         if (delay > 0)
@@ -37,8 +43,9 @@ public sealed class Tandrel : Component
     public void CallEventMerge(HandTarget left, HandTarget right) => EventMerge?.Invoke(left, right);
 
     /// <summary>
-    /// What ends the running pass for one who is done with it later. If the pass has ended by then, by a completion or by the
-    /// hands sent back, they may be out on the player's next shot, and it does nothing.
+    /// What ends the running pass for one who is done with it later. Ask for it while that pass runs, before any wait: asked
+    /// later, it takes whichever pass is running then. If the pass has ended by the time it is called, by a completion or by
+    /// the hands sent back, or its level is gone, it does nothing, as the hands may be out on the player's next shot.
     /// </summary>
     public Action CompletionOfThisPass()
     {
