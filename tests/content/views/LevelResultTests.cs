@@ -230,10 +230,7 @@ public sealed class LevelResultTests : ScreensTest
     }
 
     [Theory]
-    [InlineData(2147483600, 2147483647)]
-    [InlineData(int.MaxValue, int.MaxValue)]
-    [InlineData(-500, 50)]
-    [InlineData(int.MinValue, 50)]
+    [MemberData(nameof(DamagedSums.AndFiftyMore), MemberType = typeof(DamagedSums))]
     public void ARewardOnADamagedSumStopsAtTheLargestAndCountsASumBelowZeroAsNone(int saved, int after)
     {
         Prefs.SetInt("Money_value", saved);
