@@ -56,9 +56,7 @@ public sealed class LateCompletionTests : GameTest
         Cases[name](this);
 
         Host.RunUntil(() => HandsAreFree);
-        Tap("Other");
-        Host.Run(2.5f);
-        Assert.Equal(Enemy("Other"), Player.rightTarget.sceneObject?.GetInParents<EnemyMaster>());
+        TheNextShotStillHolds();
     }
 
     [Theory]
@@ -72,9 +70,7 @@ public sealed class LateCompletionTests : GameTest
         Player.Require<PlayerHands>().HandsBack();
 
         Host.RunUntil(() => HandsAreFree);
-        Tap("Other");
-        Host.Run(2.5f);
-        Assert.Equal(Enemy("Other"), Player.rightTarget.sceneObject?.GetInParents<EnemyMaster>());
+        TheNextShotStillHolds();
     }
 
     [Fact]
@@ -82,9 +78,7 @@ public sealed class LateCompletionTests : GameTest
     {
         PlayPush();
         Assert.Equal(GamePushDelay + 1, Host.RunUntil(() => HandsAreFree, 2), 0.06f);
-        Tap("Other");
-        Host.Run(2.5f);
-        Assert.Equal(Enemy("Other"), Player.rightTarget.sceneObject?.GetInParents<EnemyMaster>());
+        TheNextShotStillHolds();
     }
 
     [Fact]
@@ -141,6 +135,14 @@ public sealed class LateCompletionTests : GameTest
         stage.AddThing("Source", 4, GameLayers.Electric);
         stage.AddThing("Hydrant", -4, GameLayers.Hydrant);
         stage.AddThing("Key", 2, GameLayers.DoorKey);
+    }
+
+    /// <summary>Taps another enemy, who must still be held well after any late completion would have come.</summary>
+    private void TheNextShotStillHolds()
+    {
+        Tap("Other");
+        Host.Run(2.5f);
+        Assert.Equal(Enemy("Other"), Player.rightTarget.sceneObject?.GetInParents<EnemyMaster>());
     }
 
     /// <summary>
