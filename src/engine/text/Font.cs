@@ -14,6 +14,8 @@ public sealed class Font
 
     private static readonly Lazy<Font> LazyBold = new(() => new Font(FontPackage.Read("/Assets/Inter-Bold.ttf")));
 
+    // The face reads the typeface, so it is kept as long as the font is, rather than left to the collector.
+    private readonly SKTypeface _typeface;
     private readonly SKFont _face;
     private readonly Kerning _kerning;
     private readonly float _unitsPerEm;
@@ -22,9 +24,10 @@ public sealed class Font
     private Font(byte[] file)
     {
         using var data = SKData.CreateCopy(file);
-        _face = new SKFont(SKTypeface.FromData(data), ReadSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
-        _kerning = new Kerning(_face.Typeface.GetTableData(BinaryPrimitives.ReadUInt32BigEndian("GPOS"u8)));
-        _unitsPerEm = _face.Typeface.UnitsPerEm;
+        _typeface = SKTypeface.FromData(data);
+        _face = new SKFont(_typeface, ReadSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
+        _kerning = new Kerning(_typeface.GetTableData(BinaryPrimitives.ReadUInt32BigEndian("GPOS"u8)));
+        _unitsPerEm = _typeface.UnitsPerEm;
         CapHeight = _face.Metrics.CapHeight / ReadSize;
     }
 

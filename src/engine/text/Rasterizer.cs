@@ -19,7 +19,7 @@ internal static class Rasterizer
             canvas.Translate(margin, height - margin);
             canvas.Scale((width - 2 * margin) / drawing.Area.Width, -(height - 2 * margin) / drawing.Area.Height);
             canvas.Translate(-drawing.Area.Left, -drawing.Area.Top);
-            drawing.Paint(canvas);
+            Temporaries.Paint(drawing, canvas);
         }
     }
 }

@@ -41,6 +41,26 @@ public sealed class TextTests
     }
 
     [Fact]
+    public void WhatAPictureKeepsWhilePaintedIsFreedOnceItIsPaintedAndNothingIsKeptOutsidePainting()
+    {
+        SKPath? kept = null;
+        var dot = new Drawing(SKRect.Create(8, 8), canvas =>
+        {
+            kept = Temporaries.Keep(new SKPath());
+            kept.AddCircle(4, 4, 3);
+            using var paint = new SKPaint { Color = SKColors.White };
+            canvas.DrawPath(kept, paint);
+        });
+
+        var region = new Atlas(64).Find(dot, 1);
+        using var outside = new SKPath();
+
+        Assert.Equal(1, At(region, new Vector2(4, -4)).A);
+        Assert.Equal(0, kept!.Handle);
+        Assert.Throws<InvalidOperationException>(() => Temporaries.Keep(outside));
+    }
+
+    [Fact]
     public void DrawingsKeepTheirOwnPixelsWhenTheAtlasRunsFull()
     {
         var atlas = new Atlas(64);

@@ -1,8 +1,10 @@
+using Engine.Text;
 using SkiaSharp;
 
 namespace Content.Views;
 
 /// <summary>The flat shapes that pictures are made of. Y runs down, and angles are degrees clockwise from up.</summary>
+/// <remarks>Every path made here belongs to the picture being painted, which frees it when it is done.</remarks>
 internal static class Figure
 {
     public static SKPath Circle(float x, float y, float radius) => Oval(x, y, radius, radius);
@@ -17,7 +19,7 @@ internal static class Figure
         Box(left, top, right, bottom, Math.Min(right - left, bottom - top) / 2);
 
     /// <summary>A path in the notation of SVG.</summary>
-    public static SKPath Svg(string data) => SKPath.ParseSvgPathData(data);
+    public static SKPath Svg(string data) => Temporaries.Keep(SKPath.ParseSvgPathData(data));
 
     public static SKPath Star(float radius, float innerShare = 0.5f, int points = 5) => Made(path => path.AddPoly(
         [.. Enumerable.Range(0, 2 * points).Select(i => Polar(180f * i / points, i % 2 == 0 ? radius : radius * innerShare))]));
@@ -40,16 +42,16 @@ internal static class Figure
     public static SKPath Thick(this SKPath path, float width)
     {
         using var pen = Brushes.Pen(width);
-        return pen.GetFillPath(path, resScale: 4);
+        return Temporaries.Keep(pen.GetFillPath(path, resScale: 4));
     }
 
     /// <summary>Bigger on all sides, which also rounds the corners.</summary>
     public static SKPath Grown(this SKPath path, float by) => path.With(path.Thick(2 * by));
 
     public static SKPath With(this SKPath path, params SKPath[] others) =>
-        others.Aggregate(path, (union, other) => union.Op(other, SKPathOp.Union));
+        others.Aggregate(path, (union, other) => Temporaries.Keep(union.Op(other, SKPathOp.Union)));
 
-    public static SKPath Without(this SKPath path, SKPath hole) => path.Op(hole, SKPathOp.Difference);
+    public static SKPath Without(this SKPath path, SKPath hole) => Temporaries.Keep(path.Op(hole, SKPathOp.Difference));
 
     public static SKPath Moved(this SKPath path, float x, float y) => path.Mapped(SKMatrix.CreateTranslation(x, y));
 
@@ -63,7 +65,7 @@ internal static class Figure
 
     private static SKPath Made(Action<SKPath> build)
     {
-        var path = new SKPath();
+        var path = Temporaries.Keep(new SKPath());
         build(path);
         return path;
     }

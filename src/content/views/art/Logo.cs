@@ -42,7 +42,7 @@ internal static class Logo
     private static void PaintName(SKCanvas canvas)
     {
         var letters = Letters("Tandrel").ToList();
-        var word = new SKPath();
+        var word = Temporaries.Keep(new SKPath());
         letters.ForEach(letter => word.AddPath(letter));
         var lowered = word.Moved(0, 14);
         canvas.Fill(lowered.Moved(0, 8), Skin.Shadow, grow: 23);
