@@ -1,9 +1,11 @@
 using System.Buffers.Binary;
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Engine.Text;
 
 /// <summary>A typeface as vector glyphs. All of its measures are in ems: multiply them by the size of the text.</summary>
+/// <remarks>Any thread may ask for glyphs.</remarks>
 public sealed class Font
 {
     // Outlines are read at a large size, at which rounding to the pixel grid cannot bend them.
@@ -19,7 +21,10 @@ public sealed class Font
     private readonly SKFont _face;
     private readonly Kerning _kerning;
     private readonly float _unitsPerEm;
-    private readonly Dictionary<char, Glyph> _glyphs = [];
+    private readonly ConcurrentDictionary<char, Glyph> _glyphs = new();
+
+    // A face is not for two threads at once, and each glyph is read from it once.
+    private readonly Lock _reading = new();
 
     private Font(byte[] file)
     {
@@ -35,18 +40,7 @@ public sealed class Font
 
     public float CapHeight { get; }
 
-    public Glyph this[char character]
-    {
-        get
-        {
-            if (!_glyphs.TryGetValue(character, out var glyph))
-            {
-                _glyphs[character] = glyph = ReadGlyph(character);
-            }
-
-            return glyph;
-        }
-    }
+    public Glyph this[char character] => _glyphs.TryGetValue(character, out var glyph) ? glyph : Read(character);
 
     /// <summary>How far the pen moves on after one character of a text, kerned against the next.</summary>
     public float AdvanceAt(ReadOnlySpan<char> text, int index)
@@ -64,6 +58,19 @@ public sealed class Font
         }
 
         return width;
+    }
+
+    private Glyph Read(char character)
+    {
+        lock (_reading)
+        {
+            if (!_glyphs.TryGetValue(character, out var glyph))
+            {
+                _glyphs[character] = glyph = ReadGlyph(character);
+            }
+
+            return glyph;
+        }
     }
 
     private Glyph ReadGlyph(char character)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Engine.Text;
@@ -5,7 +6,11 @@ namespace Engine.Text;
 /// <summary>One character of a font, in ems, with its origin on the baseline at its left.</summary>
 public sealed class Glyph(ushort id, SKPath shape, float advance)
 {
-    private readonly Dictionary<float, Drawing> _drawings = [];
+    private readonly ConcurrentDictionary<float, Drawing> _drawings = new();
+
+    // Skia works out a path's bounds when first asked, and keeps them. Asking before the glyph is shared leaves the threads
+    // that draw it only reading.
+    private readonly SKRect _bounds = shape.Bounds;
 
     /// <summary>The contours, y down.</summary>
     public SKPath Shape => shape;
@@ -16,17 +21,10 @@ public sealed class Glyph(ushort id, SKPath shape, float advance)
     internal ushort Id => id;
 
     /// <summary>The glyph in white, grown on all sides. An outline is a grown glyph drawn behind the plain one.</summary>
-    public Drawing Grown(float ems)
-    {
-        if (!_drawings.TryGetValue(ems, out var drawing))
-        {
-            _drawings[ems] = drawing = Draw(ems);
-        }
+    /// <remarks>Any thread may ask, and gets the same drawing for the same growth.</remarks>
+    public Drawing Grown(float ems) => _drawings.TryGetValue(ems, out var drawing) ? drawing : _drawings.GetOrAdd(ems, Draw);
 
-        return drawing;
-    }
-
-    private Drawing Draw(float ems) => new(SKRect.Inflate(shape.Bounds, ems, ems), canvas =>
+    private Drawing Draw(float ems) => new(SKRect.Inflate(_bounds, ems, ems), canvas =>
     {
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
         canvas.DrawPath(shape, paint);

@@ -61,6 +61,29 @@ public sealed class TextTests
     }
 
     [Fact]
+    public async Task GlyphsAskedForOnManyThreadsAtOnceAreTheSameForEveryThread()
+    {
+        // Characters that nothing else here reads, so that each is read from the typeface while the threads ask.
+        char[] characters = [.. Enumerable.Range(0x100, 0x80).Select(code => (char)code)];
+        const int Threads = 8;
+        using var together = new Barrier(Threads);
+        Task<(Glyph, Drawing)[]>[] readers =
+        [
+            .. Enumerable.Range(0, Threads).Select(_ => Task.Factory.StartNew(
+                () =>
+                {
+                    together.SignalAndWait();
+                    return characters.Select(character => (Font.Bold[character], Font.Bold[character].Grown(0.1f))).ToArray();
+                },
+                TaskCreationOptions.LongRunning)),
+        ];
+
+        (Glyph, Drawing)[][] answers = await Task.WhenAll(readers).WaitAsync(TimeSpan.FromSeconds(20));
+        Assert.All(answers, answer => Assert.Equal(answers[0], answer));
+        Assert.Equal(characters.Length, answers[0].Select(answer => answer.Item1.Id).Distinct().Count());
+    }
+
+    [Fact]
     public void DrawingsKeepTheirOwnPixelsWhenTheAtlasRunsFull()
     {
         var atlas = new Atlas(64);
