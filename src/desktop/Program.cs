@@ -24,7 +24,7 @@ static int Play(LaunchOptions options)
         SavingStopped = Console.Error.WriteLine,
     });
 
-    _ = HeadStart.Begin(SaveBoxLoader.Load().levelIndex);
+    Task headStart = HeadStart.Begin(SaveBoxLoader.Load().levelIndex);
     try
     {
         using var window = new WindowHost(world);
@@ -37,5 +37,11 @@ static int Play(LaunchOptions options)
     {
         Console.Error.WriteLine(failure.Message);
         return 1;
+    }
+    finally
+    {
+        // Its threads may still be in native code, which the process must not end under. What it fails at, it leaves to be
+        // failed at again where it is needed, so this waits without throwing.
+        Task.WaitAny(headStart);
     }
 }
