@@ -65,22 +65,24 @@ public sealed class TextTests
     {
         // Characters that nothing else here reads, so that each is read from the typeface while the threads ask.
         char[] characters = [.. Enumerable.Range(0x100, 0x80).Select(code => (char)code)];
+        float[] growths = [0, 0.05f, 0.1f, 0.15f];
         const int Threads = 8;
         using var together = new Barrier(Threads);
-        Task<(Glyph, Drawing)[]>[] readers =
+        Task<object[]>[] readers =
         [
             .. Enumerable.Range(0, Threads).Select(_ => Task.Factory.StartNew(
                 () =>
                 {
                     together.SignalAndWait();
-                    return characters.Select(character => (Font.Bold[character], Font.Bold[character].Grown(0.1f))).ToArray();
+                    return characters.SelectMany(character => growths.Select(object (ems) => Font.Bold[character].Grown(ems))
+                        .Prepend(Font.Bold[character])).ToArray();
                 },
                 TaskCreationOptions.LongRunning)),
         ];
 
-        (Glyph, Drawing)[][] answers = await Task.WhenAll(readers).WaitAsync(TimeSpan.FromSeconds(20));
+        object[][] answers = await Task.WhenAll(readers).WaitAsync(TimeSpan.FromSeconds(20));
         Assert.All(answers, answer => Assert.Equal(answers[0], answer));
-        Assert.Equal(characters.Length, answers[0].Select(answer => answer.Item1.Id).Distinct().Count());
+        Assert.Equal(characters.Length, answers[0].OfType<Glyph>().Select(glyph => glyph.Id).Distinct().Count());
     }
 
     [Fact]
