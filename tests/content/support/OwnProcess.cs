@@ -18,7 +18,10 @@ public static class OwnProcess
             .Invoke(null, null);
 
     /// <param name="method">A named static method that takes nothing.</param>
-    /// <param name="processors">How many processors it may use. With few, its threads are often stopped inside native calls.</param>
+    /// <param name="processors">
+    /// How many of this process's processors it may use, where the system can hold it to them. With few, its threads are often
+    /// stopped inside native calls.
+    /// </param>
     public static void Run(Action method, int processors)
     {
         if (!method.Method.IsStatic)
@@ -28,17 +31,14 @@ public static class OwnProcess
 
         string name = $"{method.Method.DeclaringType!.Name}.{method.Method.Name}";
         var start = new ProcessStartInfo(
-            "taskset",
-            [
-                "--cpu-list", $"0-{processors - 1}",
-                "dotnet", typeof(OwnProcess).Assembly.Location, method.Method.DeclaringType.FullName!, method.Method.Name,
-            ])
+            Dotnet.Host,
+            [typeof(OwnProcess).Assembly.Location, method.Method.DeclaringType.FullName!, method.Method.Name])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
 
-        using Process process = Process.Start(start)!;
+        using Process process = FewProcessors.Start(start, processors);
         Task<string> output = process.StandardOutput.ReadToEndAsync();
         Task<string> errors = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(Patience))
