@@ -50,7 +50,7 @@ public sealed class ProgramTests(VirtualDisplay display) : IDisposable
     [InlineData("--version", "1.")]
     public void QuestionsAreAnsweredWithoutStartingTheGame(string option, string answer)
     {
-        (int exitCode, string output, _) = Processes.Run("dotnet", [RunningGame.Program, option]);
+        (int exitCode, string output, _) = Processes.Run(Dotnet.Host, [RunningGame.Program, option]);
 
         Assert.Equal(0, exitCode);
         Assert.Contains(answer, output);
@@ -62,19 +62,19 @@ public sealed class ProgramTests(VirtualDisplay display) : IDisposable
     [InlineData("--data-dir", "")]
     [InlineData("--data-dir", "--fly")]
     public void AMistakeIsNamedInOneSentence(params string[] arguments) =>
-        AssertRefused(arguments[0], Processes.Run("dotnet", [RunningGame.Program, .. arguments]));
+        AssertRefused(arguments[0], Processes.Run(Dotnet.Host, [RunningGame.Program, .. arguments]));
 
     [WindowFact]
     public void AMachineThatCannotShowTheGameIsToldWhy()
     {
-        AssertRefused("needs a display", Processes.Run("dotnet", Launch, NoDisplay));
-        AssertRefused("needs OpenGL 3.3", Processes.Run("dotnet", Launch, ("MESA_GL_VERSION_OVERRIDE", "2.1")));
+        AssertRefused("needs a display", Processes.Run(Dotnet.Host, Launch, NoDisplay));
+        AssertRefused("needs OpenGL 3.3", Processes.Run(Dotnet.Host, Launch, ("MESA_GL_VERSION_OVERRIDE", "2.1")));
     }
 
     [WindowFact]
     public void TheWindowFitsTheMonitorAndTerminatingSaves()
     {
-        using Process game = Processes.Start("dotnet", Launch);
+        using Process game = Processes.Start(Dotnet.Host, Launch);
         string geometry;
         try
         {
@@ -97,7 +97,7 @@ public sealed class ProgramTests(VirtualDisplay display) : IDisposable
         {
             first.Until("the lobby", () => first.HasLogged("LevelStart"));
             var before = Files();
-            (int ExitCode, string, string) second = Processes.Run("dotnet", Launch);
+            (int ExitCode, string, string) second = Processes.Run(Dotnet.Host, Launch);
 
             AssertRefused($"already running with the data folder {_folder}", second);
             Assert.Equal(1, second.ExitCode);
@@ -105,7 +105,7 @@ public sealed class ProgramTests(VirtualDisplay display) : IDisposable
         }
 
         // Killed outright, the first copy had no chance to let go of the folder itself.
-        AssertRefused("needs a display", Processes.Run("dotnet", Launch, NoDisplay));
+        AssertRefused("needs a display", Processes.Run(Dotnet.Host, Launch, NoDisplay));
     }
 
     [Theory]
@@ -116,7 +116,7 @@ public sealed class ProgramTests(VirtualDisplay display) : IDisposable
         string before = Describe(Lock);
         List<string> names = Names();
 
-        AssertPlaysWithoutSaving(Processes.Run("dotnet", Launch, NoDisplay));
+        AssertPlaysWithoutSaving(Processes.Run(Dotnet.Host, Launch, NoDisplay));
         Assert.Equal(before, Describe(Lock));
         Assert.Equal(names.Append(LogOutput.FileName).Order(StringComparer.Ordinal), Names());
     }
@@ -129,7 +129,7 @@ public sealed class ProgramTests(VirtualDisplay display) : IDisposable
         File.SetUnixFileMode(Lock, UnixFileMode.None);
         File.SetUnixFileMode(_folder, (UnixFileMode)Convert.ToInt32("777", 8));
 
-        AssertPlaysWithoutSaving(Unprivileged.Run("dotnet", Launch, NoDisplay));
+        AssertPlaysWithoutSaving(Unprivileged.Run(Dotnet.Host, Launch, NoDisplay));
         Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(Lock));
     }
 
@@ -178,7 +178,7 @@ public sealed class ProgramTests(VirtualDisplay display) : IDisposable
         File.SetUnixFileMode(file, UnixFileMode.None);
         File.SetUnixFileMode(_folder, (UnixFileMode)Convert.ToInt32("777", 8));
 
-        (_, _, string errors) = Unprivileged.Run("dotnet", Launch, NoDisplay);
+        (_, _, string errors) = Unprivileged.Run(Dotnet.Host, Launch, NoDisplay);
         File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite);
 
         Assert.Contains("progress will not be saved", errors);

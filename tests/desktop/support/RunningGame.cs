@@ -19,7 +19,7 @@ internal sealed class RunningGame : IDisposable
     public RunningGame(VirtualDisplay display, string dataFolder)
     {
         _display = display;
-        _process = Processes.Start("dotnet", [Program, "--data-dir", dataFolder]);
+        _process = Processes.Start(Dotnet.Host, [Program, "--data-dir", dataFolder]);
         _process.OutputDataReceived += (_, line) => _log.Enqueue(line.Data ?? "");
         _process.ErrorDataReceived += (_, line) =>
         {

@@ -26,7 +26,7 @@ internal static class Unprivileged
 
         try
         {
-            return Run("dotnet", [RunningGame.Program, "--version"]).ExitCode == 0
+            return Run(Dotnet.Host, [RunningGame.Program, "--version"]).ExitCode == 0
                 ? null
                 : "The user nobody cannot run the game where it was built.";
         }

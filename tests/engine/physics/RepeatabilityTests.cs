@@ -39,8 +39,7 @@ public sealed class RepeatabilityTests
 
     private static async Task<string> RunElsewhere(int seed)
     {
-        string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        ProcessStartInfo start = new(dotnet, [typeof(Program).Assembly.Location, $"{seed}"]) { RedirectStandardOutput = true };
+        ProcessStartInfo start = new(Dotnet.Host, [typeof(Program).Assembly.Location, $"{seed}"]) { RedirectStandardOutput = true };
         using Process process = Process.Start(start)!;
         string positions = await process.StandardOutput.ReadToEndAsync();
         await process.WaitForExitAsync();
