@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net.Sockets;
+using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 
 namespace Desktop.Tests;
@@ -7,6 +8,13 @@ namespace Desktop.Tests;
 [Collection(nameof(OnDisplay))]
 public sealed class ProgramTests(VirtualDisplay display) : IDisposable
 {
+    // How Linux's statx is asked for the kind of a name, and where its answer holds it.
+    private const int CurrentFolder = -100;
+    private const int NotFollowingLinks = 0x100;
+    private const uint KindOnly = 1;
+    private const int KindOffset = 28;
+    private const int KindBits = 0xF000;
+
     private static readonly (string, string?)[] NoDisplay =
         [("DISPLAY", null), ("WAYLAND_DISPLAY", "none"), ("SDL_VIDEO_DRIVER", null)];
 
@@ -108,7 +116,7 @@ public sealed class ProgramTests(VirtualDisplay display) : IDisposable
         AssertRefused("needs a display", Processes.Run(Dotnet.Host, Launch, NoDisplay));
     }
 
-    [Theory]
+    [LinuxTheory("Ends the game by hiding the display from it, and makes pipes and sockets, as Linux lets.")]
     [MemberData(nameof(UntakableNames))]
     public void ALockThatCannotBeTakenIsLeftAsItIsAndTheGamePlaysWithoutSaving(string what)
     {
@@ -186,12 +194,12 @@ public sealed class ProgramTests(VirtualDisplay display) : IDisposable
         Assert.Empty(Directory.GetFiles(_folder, "*.damaged*"));
     }
 
-    // What the system says a name stands for, and where a link leads.
+    // What the system says a name stands for, and where a link leads: read of the name itself, not of what it leads to.
     private static string Describe(string path)
     {
-        (int exitCode, string output, _) = Processes.Run("stat", ["--format", "%F %N", path]);
-        Assert.Equal(0, exitCode);
-        return output;
+        byte[] status = new byte[256];
+        Assert.Equal(0, Status(CurrentFolder, path, NotFollowingLinks, KindOnly, status));
+        return $"{BitConverter.ToUInt16(status, KindOffset) & KindBits:x} {new FileInfo(path).LinkTarget}";
     }
 
     // The game got as far as the window, which there is no display for, having said first that it will not save.
@@ -231,4 +239,7 @@ public sealed class ProgramTests(VirtualDisplay display) : IDisposable
         Assert.InRange(run.ExitCode, 1, 2);
         Assert.Contains(reason, Assert.Single(run.Errors.Trim().Split('\n')));
     }
+
+    [DllImport("libc", EntryPoint = "statx")]
+    private static extern int Status(int folder, string path, int flags, uint mask, byte[] status);
 }

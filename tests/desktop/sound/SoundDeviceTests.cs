@@ -33,14 +33,9 @@ public sealed class SoundDeviceTests : WorldTest
         Assert.Contains("no sound device", Assert.Single(Warnings));
     }
 
-    [Fact]
+    [LinuxFact("Plays into /dev/full, which only Linux has.")]
     public void ADeviceThatFailsInPlayGivesOneWarningAndSourcesPlayOn()
     {
-        if (!OperatingSystem.IsLinux())
-        {
-            return;
-        }
-
         using SoundDevice device = Open("disk", "/dev/full");
         SoundSource source = PlayLoop();
         SpinWait.SpinUntil(() => Frame().Any(), 10_000);

@@ -43,7 +43,7 @@ public class LogOutputTests : WorldTest
         Assert.EndsWith("second", _console.ToString());
     }
 
-    [Fact]
+    [LinuxFact("Makes a pipe in place of the log, which the game tells from a file only where Linux tells it.")]
     public void APipeInPlaceOfTheFileCostsOneWarningAndHoldsNothingUp()
     {
         string file = Path.Combine(Host.DataFolder, LogOutput.FileName);

@@ -33,11 +33,15 @@ public class PreferenceTests : WorldTest
         ["a link to a file elsewhere"] = path => File.CreateSymbolicLink(path, ElsewhereOf(path)),
     };
 
-    public static TheoryData<string> NoSaveNames => [.. NoSaves.Keys];
+    public static TheoryData<string> NoSaveNames => Names(NoSaves, ofUnixKinds: false);
+
+    public static TheoryData<string> NoSaveNamesOfUnixKinds => Names(NoSaves, ofUnixKinds: true);
 
     public static TheoryData<string> LeftAsideNames => [.. LeftAside.Keys];
 
-    public static TheoryData<string> NoFileNames => [.. NoFiles.Keys];
+    public static TheoryData<string> NoFileNames => Names(NoFiles, ofUnixKinds: false);
+
+    public static TheoryData<string> NoFileNamesOfUnixKinds => Names(NoFiles, ofUnixKinds: true);
 
     private string FilePath => Path.Combine(Host.DataFolder, PreferenceStore.FileName);
 
@@ -97,6 +101,7 @@ public class PreferenceTests : WorldTest
 
     [Theory]
     [MemberData(nameof(NoSaveNames))]
+    [UnixRows(nameof(NoSaveNamesOfUnixKinds))]
     public void WhatCannotBeASaveIsSetAsideUnread(string what)
     {
         NoSaves[what](FilePath);
@@ -172,6 +177,7 @@ public class PreferenceTests : WorldTest
 
     [Theory]
     [MemberData(nameof(NoFileNames))]
+    [UnixRows(nameof(NoFileNamesOfUnixKinds))]
     public void WhatIsNotAFileIsLeftAsItIs(string what)
     {
         NoFiles[what](FilePath);
@@ -183,7 +189,7 @@ public class PreferenceTests : WorldTest
     }
 
     [Theory]
-    [MemberData(nameof(LeftAsideNames))]
+    [UnixRows(nameof(LeftAsideNames))]
     public void WhatIsLeftUnderTheNameToWriteFirstIsReplacedUnopened(string what)
     {
         string aside = FilePath + ".new";
@@ -241,6 +247,10 @@ public class PreferenceTests : WorldTest
         Assert.Contains("will not be saved", Assert.Single(told));
         Assert.Single(Warnings, warning => warning.Contains("saved"));
     }
+
+    // Pipes and links: Windows has no pipe in a folder, and lets only some users make a link.
+    private static TheoryData<string> Names(Dictionary<string, Action<string>> table, bool ofUnixKinds) =>
+        [.. table.Keys.Where(name => (name.StartsWith("a pipe") || name.StartsWith("a link")) == ofUnixKinds)];
 
     private static string ElsewhereOf(string path) => Path.Combine(Path.GetDirectoryName(path)!, "elsewhere");
 
